@@ -1,0 +1,85 @@
+namespace Fendlewick.Content;
+
+/// <summary>
+/// A stretch of mono sound. Every operation gives a new signal, so a sound is written as one expression: <c>+</c> mixes,
+/// <c>*</c> scales. This file has the sources, the mixing and the timing.
+/// </summary>
+internal sealed partial class Signal(float[] samples)
+{
+    private const int Rate = AudioClip.SampleRate;
+
+    /// <summary>Frequencies move slowly, so they are read only once in this many samples.</summary>
+    private const int ControlPeriod = 16;
+
+    public float[] Samples => samples;
+
+    public float Seconds => (float)samples.Length / Rate;
+
+    public static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
+
+    public static Signal Silence(double seconds) => new(new float[Frames(seconds)]);
+
+    public static Signal Tone(float seconds, Frequency hertz, Timbre? timbre = null)
+    {
+        timbre ??= Timbre.Pure;
+        var tone = new float[Frames(seconds)];
+        double phase = 0, step = 0;
+        for (var i = 0; i < tone.Length; i++)
+        {
+            if (i % ControlPeriod == 0) step = (double)hertz.At((float)i / Rate) / Rate;
+            tone[i] = timbre.At(phase);
+            phase += step;
+            if (phase >= 1) phase--;
+        }
+
+        return new(tone);
+    }
+
+    /// <summary>White noise, the same for the same seed.</summary>
+    public static Signal Noise(float seconds, int seed = 1)
+    {
+        var random = new Random(seed);
+        return Silence(seconds).Map((_, _) => random.NextSingle() * 2 - 1);
+    }
+
+    public static Signal Mix(params IEnumerable<Signal> signals)
+    {
+        var all = signals.ToList();
+        var mix = new Signal(new float[all.Max(signal => signal.Samples.Length)]);
+        foreach (var signal in all) mix.AddAround(signal);
+        return mix;
+    }
+
+    public static Signal operator +(Signal first, Signal second) => Mix(first, second);
+
+    public static Signal operator *(Signal signal, float gain) => signal.Map((sample, _) => sample * gain);
+
+    public Signal After(float seconds) => new([.. new float[Frames(seconds)], .. samples]);
+
+    public Signal Repeat(int times, float every) => Mix(Enumerable.Range(0, times).Select(i => After(i * every)));
+
+    /// <summary>Wraps whatever outlasts the given length round to the start, so that the result loops without a seam.</summary>
+    public Signal Loop(float seconds)
+    {
+        var loop = Silence(seconds);
+        loop.AddAround(this);
+        return loop;
+    }
+
+    /// <summary>Mixes another signal into this one in place, carrying on from the start when it reaches the end.</summary>
+    public void AddAround(Signal other, int frame = 0, float gain = 1)
+    {
+        foreach (var sample in other.Samples)
+        {
+            if (frame >= samples.Length) frame %= samples.Length;
+            samples[frame++] += sample * gain;
+        }
+    }
+
+    private Signal Map(Func<float, float, float> ofSampleAndTime)
+    {
+        var mapped = new float[samples.Length];
+        for (var i = 0; i < mapped.Length; i++) mapped[i] = ofSampleAndTime(samples[i], (float)i / Rate);
+        return new(mapped);
+    }
+}
