@@ -6,8 +6,6 @@ namespace Fendlewick.Content;
 // Buttons, countdowns and rewards.
 public static partial class Sounds
 {
-    private const int SaveMeSeconds = 5;
-
     public static AudioClip StandardUIClick { get; } = Effect(0.3f, () => WoodBlock.Play("G5"));
 
     public static AudioClip MenuForward { get; } = Effect(0.36f, () => Bloop.Play("C5 G5 -", 0.06f).InRoom(0.12f));
@@ -46,9 +44,10 @@ public static partial class Sounds
     public static AudioClip CountdownGo { get; } = Effect(0.5f, () =>
         (Trumpet.Play("C5+E5+G5", 0.3f) * 0.6f + Bell.Play("C6", 0.2f)).InRoom());
 
+    // A clock and a heartbeat for the three seconds of the offer, once it has popped in.
     public static AudioClip SaveMeCountdown { get; } = Effect(0.42f, () =>
-        (WoodBlock.Play("A5 E5", 0.25f).Repeat(SaveMeSeconds * 2, 0.5f)
-            + (Thump(75, 0.2f) + Thump(65, 0.2f).After(0.25f) * 0.7f).Repeat(SaveMeSeconds, 1) * 0.7f).InRoom(0.15f));
+        (WoodBlock.Play("G5 C5 G5 C5 | A5 D5 A5 D5 | C6 E5 C6 E5", 0.25f)
+            + (Thump(75, 0.2f) + Thump(65, 0.2f).After(0.25f) * 0.7f).Repeat(3, 1) * 0.7f).InRoom(0.15f).After(0.3f));
 
     private static Signal Sparkle() => Bell.Play("G6 C6 E6 A6 E6 G6 - -", 0.06f);
 }

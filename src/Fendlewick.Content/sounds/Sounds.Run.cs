@@ -28,20 +28,20 @@ public static partial class Sounds
         Whoosh(0.42f, hertz, hertz / 2, hertz / 4)
             + Tone(0.3f, Glide(0.3f, hertz / 4, hertz / 10), Timbre.Round).Swell(0.15f) * 0.25f);
 
-    public static AudioClip[] Lands { get; } = Variants(0.28f, [105f, 118f, 132f], hertz =>
-        Thump(hertz, 0.13f) + Scuff(hertz * 7, 0.07f) * 0.4f);
+    public static AudioClip[] Lands { get; } = Variants(0.28f, [140f, 155f, 170f], hertz =>
+        Thump(hertz, 0.13f) + Scuff(hertz * 6, 0.09f) * 0.7f);
 
     public static AudioClip[] Dodges { get; } = Variants(0.34f, [600f, 700f, 820f], hertz =>
         Whoosh(0.17f, hertz, hertz * 2.6f, hertz * 1.6f));
 
     public static AudioClip[] StandardHits { get; } = Variants(0.65f, [85f, 98f, 110f], hertz =>
-        (Impact(hertz) + Spring(hertz * 4, 0.6f).After(0.05f) * 0.55f).InRoom(0.15f));
+        (Impact(hertz) + Spring(hertz * 5, 0.7f).After(0.08f) * 0.6f).InRoom(0.15f));
 
     public static AudioClip[] WoodHits { get; } = Variants(0.65f, [330f, 390f, 440f], hertz =>
-        (Impact(100) + WoodBlock(hertz, 0)
-            + Scatter(6, 0.4f, (hertz, hertz * 2.4f), pitch => WoodBlock(pitch, 0), (int)hertz).After(0.08f) * 0.5f).InRoom());
+        (Impact(110) + WoodBlock(hertz, 0) * 0.4f
+            + Scatter(6, 0.4f, (hertz, hertz * 2.4f), pitch => WoodBlock(pitch, 0), (int)hertz).After(0.1f) * 0.8f).InRoom());
 
-    public static AudioClip[] MetalHits { get; } = Variants(0.65f, [262f, 330f, 392f], hertz =>
+    public static AudioClip[] MetalHits { get; } = Variants(0.65f, [330f, 392f, 440f], hertz =>
         (Impact(95) * 0.7f + Clang(hertz) * 1.4f + Clang(hertz * 1.19f).After(0.17f) * 0.4f).InRoom());
 
     public static AudioClip[] WaterHits { get; } = Variants(0.6f, [1, 2], seed =>
@@ -55,7 +55,9 @@ public static partial class Sounds
             + Scatter(10, 0.65f, (700, 1400), Flap, seed) * 0.7f
             + Scatter(5, 0.55f, (1500, 2200), Tweet, seed).After(0.04f) * 0.35f);
 
-    private static Signal Impact(float hertz) => Thump(hertz, 0.3f) + Scuff(hertz * 10, 0.12f) * 0.8f;
+    // Small speakers lose the low thump, so a higher one goes with it.
+    private static Signal Impact(float hertz) =>
+        (Thump(hertz, 0.3f) * 0.7f + Thump(hertz * 3, 0.22f) + Scuff(hertz * 10, 0.16f)).Overdriven(2);
 
     private static Signal Drips(int count, (float, float) hertz, int seed) =>
         Scatter(count, 0.55f, hertz, pitch => Bubble(pitch), seed).After(0.1f);

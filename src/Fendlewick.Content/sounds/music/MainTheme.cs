@@ -43,23 +43,19 @@ internal static class MainTheme
         .  .  *  .  .  .  *  .  | .  .  *  .  .  .  *  .  | .  .  *  .  .  .  *  .  | .  .  *  .  .  .  *  *
         .  .  *  .  .  .  *  .  | .  .  *  .  .  .  *  .  | .  .  *  .  .  .  *  .  | .  .  *  .  *  *  *  *
         """;
-    private const string OpeningCrash = """
-        *  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .
-        .  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .
-        """;
 
     private static readonly Musician Marimba = new(Voices.Marimba, Level: 0.8f, Pan: -0.1f, Room: 0.35f);
-    private static readonly Musician Recorder = new(Voices.Recorder, Level: 0.42f, Pan: 0.1f, Room: 0.5f);
+    private static readonly Musician Recorder = new(Voices.Recorder, Level: 0.36f, Pan: 0.1f, Room: 0.5f);
     private static readonly Musician Bells = new(Voices.Bell, Level: 0.2f, Pan: 0.55f, Room: 0.8f);
     private static readonly Musician Trumpet = new(Voices.Trumpet, Level: 0.3f, Pan: 0.4f, Room: 0.5f);
     private static readonly Musician Horns = Trumpet with { Level = 0.14f };
-    private static readonly Musician Ukulele = new(Voices.Ukulele, Level: 0.22f, Pan: -0.5f, Room: 0.3f);
+    private static readonly Musician Ukulele = new(Voices.Ukulele, Level: 0.25f, Pan: -0.5f, Room: 0.3f);
     private static readonly Musician Harp = Ukulele with { Level = 0.32f, Room = 0.6f };
     private static readonly Musician Strings = new(Voices.Strings, Level: 0.12f, Pan: 0.35f, Room: 0.6f);
     private static readonly Musician Bass = new(Voices.Bass, Level: 0.62f);
     private static readonly Musician Kick = new(Voices.Kick, Level: 0.75f);
-    private static readonly Musician Snare = new(Voices.Snare, Level: 0.45f, Room: 0.3f);
-    private static readonly Musician Shaker = new(Voices.Shaker, Level: 0.16f, Pan: 0.5f);
+    private static readonly Musician Snare = new(Voices.Snare, Level: 0.55f, Room: 0.3f);
+    private static readonly Musician Shaker = new(Voices.Shaker, Level: 0.22f, Pan: 0.5f);
     private static readonly Musician Cymbal = new(Voices.Cymbal, Level: 0.22f, Pan: -0.4f);
     private static readonly Musician Bongos = new(Voices.Bongo, Level: 0.35f, Pan: 0.45f, Room: 0.3f);
 
@@ -80,7 +76,7 @@ internal static class MainTheme
         Kick.Plays("* . . * . . . ."),
         Snare.Plays(". . . . * . . ."),
         Shaker.Plays("* . * * * . * *"),
-        Cymbal.Plays(OpeningCrash),
+        Cymbal.PlaysOnce("*"),
     ];
 
     private static readonly Musician.Line[] Creep =
@@ -96,11 +92,11 @@ internal static class MainTheme
         new(AskingChords, [.. Hop, Marimba.Plays(Asking)]),
         new(AnsweringChords, [.. Hop, Recorder.Plays(Answering), Bells.Plays(Twinkles)]),
         new(SoaringChords, [.. Glide, Recorder.Plays(Soaring), Bells.Plays("4 - . . . . 3 -", octavesUp: 2)]),
-        new(AskingChords, [.. Hop, Marimba.Plays(Asking), Horns.Plays("x . . x . . . ."), Cymbal.Plays(OpeningCrash)]),
+        new(AskingChords, [.. Hop, Marimba.Plays(Asking), Horns.Plays("x . . x . . . ."), Cymbal.PlaysOnce("*")]),
         new(TiptoeChords, [.. Creep, Marimba.Plays(Tiptoe), Recorder.Plays(Echoes)]),
         new(AnsweringChords,
         [
             .. Hop, Recorder.Plays(Answering), Bells.Plays(Answering, octavesUp: 1), Trumpet.Plays(Descant),
-            Cymbal.Plays(OpeningCrash),
+            Cymbal.PlaysOnce("*"),
         ]));
 }

@@ -6,7 +6,9 @@ namespace Fendlewick.Content;
 internal sealed record Musician(Voice Voice, float Level, float Pan = 0, float Room = 0)
 {
     /// <summary>A line in <see cref="Notation"/>, in quavers. One that is shorter than its section is repeated.</summary>
-    public Line Plays(string steps, int octavesUp = 0) => new(this, steps, octavesUp);
+    public Line Plays(string steps, int octavesUp = 0) => new(this, steps, octavesUp, Repeats: true);
 
-    public sealed record Line(Musician Musician, string Steps, int OctavesUp);
+    public Line PlaysOnce(string steps) => new(this, steps, OctavesUp: 0, Repeats: false);
+
+    public sealed record Line(Musician Musician, string Steps, int OctavesUp, bool Repeats);
 }

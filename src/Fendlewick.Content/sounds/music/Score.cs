@@ -18,12 +18,10 @@ internal sealed class Score(float beatsPerMinute, float swing, params Section[] 
     {
         var seconds = SecondsAt(sections.Sum(section => section.Steps));
         Signal left = Signal.Silence(seconds), right = Signal.Silence(seconds), room = Signal.Silence(seconds);
-        var recordings = new Dictionary<(Voice, float, int), Signal>();
+        var recordings = RecordEachNoteOnce();
         foreach (var (musician, hertz, step, length, strum) in Notes())
         {
-            if (!recordings.TryGetValue((musician.Voice, hertz, length), out var recording))
-                recordings[(musician.Voice, hertz, length)] = recording = musician.Voice(hertz, length * StepSeconds);
-
+            var recording = recordings[(musician.Voice, hertz, length)];
             var frame = Signal.Frames(SecondsAt(step) + strum * StrumSeconds);
             var level = musician.Level * Accents[step % Accents.Length];
             left.AddAround(recording, frame, level * MathF.Sqrt(1 - musician.Pan));
@@ -31,10 +29,16 @@ internal sealed class Score(float beatsPerMinute, float swing, params Section[] 
             if (musician.Room > 0) room.AddAround(recording, frame, level * musician.Room);
         }
 
-        left.AddAround(room.Reverberation(wall: 0));
-        right.AddAround(room.Reverberation(wall: 1));
+        Parallel.Invoke(() => left.AddAround(room.Reverberation(wall: 0)), () => right.AddAround(room.Reverberation(wall: 1)));
         return Interleave(left.Samples, right.Samples, peak / MathF.Max(left.Largest(), right.Largest()));
     }
+
+    private Dictionary<(Voice Voice, float Hertz, int Length), Signal> RecordEachNoteOnce() => Notes()
+        .Select(note => (note.Musician.Voice, note.Hertz, note.Length))
+        .Distinct()
+        .AsParallel()
+        .Select(note => KeyValuePair.Create(note, note.Voice(note.Hertz, note.Length * StepSeconds)))
+        .ToDictionary();
 
     private IEnumerable<Section.Note> Notes()
     {

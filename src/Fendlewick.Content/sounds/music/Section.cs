@@ -15,7 +15,7 @@ internal sealed class Section(string chords, params Musician.Line[] lines)
 
     public IEnumerable<Note> Notes() =>
         from line in lines
-        from sound in Notation.Read(Filled(line.Steps))
+        from sound in Notation.Read(line.Repeats ? Filled(line.Steps) : line.Steps)
         from pitch in ChordAt(sound.Start).Pitches(sound.Word).Index()
         select new Note(line.Musician, float.ScaleB(pitch.Item, line.OctavesUp), sound.Start, sound.Length, pitch.Index);
 

@@ -19,9 +19,8 @@ internal static class Foley
     public static Signal Spring(float hertz, float seconds) =>
         Tone(seconds, Glide(seconds, hertz, hertz * 0.7f).Wobble(17, 0.12f), Timbre.Round).Decay(0.01f);
 
-    public static Signal Clang(float hertz) =>
-        Voices.Struck(hertz, 0.8f, (1, 1, 1), (1.02f, 0.5f, 0.9f), (2.32f, 0.7f, 0.7f), (3.87f, 0.45f, 0.5f), (6.1f, 0.25f, 0.3f))
-            .Peak(1);
+    public static Signal Clang(float hertz) => Voices.Struck(hertz, ring: 0.8f,
+        (1, 1, 1), (1.02f, 0.5f, 0.9f), (2.32f, 0.9f, 0.9f), (3.87f, 0.7f, 0.7f), (6.1f, 0.45f, 0.5f)).Peak(1);
 
     public static Signal Bubble(float hertz, float seconds = 0.07f) =>
         Tone(seconds, Glide(seconds, hertz, hertz * 2.2f)).Decay(0.005f);

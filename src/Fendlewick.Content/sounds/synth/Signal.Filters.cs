@@ -12,9 +12,12 @@ internal sealed partial class Signal
 
     public Signal BandPass(Frequency hertz, float resonance = 1) => Filter(hertz, resonance, keepBand: true);
 
+    /// <summary>Rounds the peaks off, which makes a blow fuller without making it any higher.</summary>
+    public Signal Overdriven(float drive) => Peak(drive).Map((sample, _) => MathF.Tanh(sample));
+
     public Signal InRoom(float amount = 0.25f) => this + Reverberation() * amount;
 
-    /// <summary>Only what a small, soft room gives back. Two walls sound alike but unrelated, which makes a stereo pair.</summary>
+    /// <summary>Only what a small, soft room gives back. Each wall echoes differently, so two make a stereo pair.</summary>
     public Signal Reverberation(int wall = 0)
     {
         var wet = new float[samples.Length + Frames(RoomSeconds)];

@@ -69,11 +69,22 @@ internal sealed partial class Signal(float[] samples)
     /// <summary>Mixes another signal into this one in place, carrying on from the start when it reaches the end.</summary>
     public void AddAround(Signal other, int frame = 0, float gain = 1)
     {
-        foreach (var sample in other.Samples)
+        ReadOnlySpan<float> rest = other.Samples;
+        for (frame %= samples.Length; !rest.IsEmpty; frame = 0)
         {
-            if (frame >= samples.Length) frame %= samples.Length;
-            samples[frame++] += sample * gain;
+            var count = Math.Min(rest.Length, samples.Length - frame);
+            Add(rest[..count], gain, samples.AsSpan(frame));
+            rest = rest[count..];
         }
+    }
+
+    // Mixing the music is tens of millions of these additions, so they are done a vector at a time.
+    private static void Add(ReadOnlySpan<float> source, float gain, Span<float> target)
+    {
+        var i = 0;
+        for (; i <= source.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        for (; i < source.Length; i++) target[i] += source[i] * gain;
     }
 
     private Signal Map(Func<float, float, float> ofSampleAndTime)

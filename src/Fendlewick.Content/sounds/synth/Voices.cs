@@ -12,10 +12,12 @@ internal static class Voices
     public static readonly Voice Bell = (hertz, held) =>
         Struck(hertz, 0.3f + 2 * held, (1, 1, 1), (2, 0.3f, 0.6f), (3, 0.12f, 0.35f), (5.4f, 0.06f, 0.12f));
 
-    public static readonly Voice WoodBlock = (hertz, _) => Struck(hertz, 0.08f, (1, 1, 1), (1.6f, 0.4f, 0.6f), (2.7f, 0.3f, 0.4f));
+    public static readonly Voice WoodBlock = (hertz, _) =>
+        Struck(hertz, 0.08f, (1, 1, 1), (1.6f, 0.4f, 0.6f), (2.7f, 0.3f, 0.4f));
 
     public static readonly Voice Bongo = (hertz, _) =>
-        Tone(0.18f, Glide(0.02f, hertz * 1.3f, hertz)).Decay(0.002f) + Struck(hertz, 0.07f, (1.6f, 0.4f, 1), (2.3f, 0.25f, 0.6f));
+        Tone(0.18f, Glide(0.02f, hertz * 1.3f, hertz)).Decay(0.002f)
+            + Struck(hertz, 0.07f, (1.6f, 0.4f, 1), (2.3f, 0.25f, 0.6f));
 
     /// <summary>A bubble that bends up into its note.</summary>
     public static readonly Voice Bloop = (hertz, held) =>
@@ -39,7 +41,8 @@ internal static class Voices
     public static readonly Voice Kick = (_, _) => Tone(0.22f, Glide(0.07f, 170, 75, 52)).Decay(0.002f);
 
     public static readonly Voice Snare = (_, _) =>
-        Noise(0.16f).BandPass(2200, 0.8f).LowPass(7000).Decay(0.002f).Peak(1) + Tone(0.09f, Glide(0.05f, 260, 185)).Decay() * 0.6f;
+        Noise(0.16f).BandPass(2200, 0.8f).LowPass(7000).Decay(0.002f).Peak(1)
+            + Tone(0.09f, Glide(0.05f, 260, 185)).Decay() * 0.6f;
 
     public static readonly Voice Shaker = (_, _) => Noise(0.08f, seed: 2).BandPass(6500, 2).LowPass(9000).Decay(0.01f).Peak(1);
 
