@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Fendlewick.Playtest;
 
 var root = new RootCommand("Plays, pictures and measures Fendlewick without a player.")
 {
+    SoundsCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
