@@ -23,7 +23,7 @@ public static partial class Drawings
         return Sprite.FromSvg(name, drawing.ToString(SaveOptions.DisableFormatting), border);
     }
 
-    // Only what is needed: the whole kit would take longer to parse than most drawings take to render.
+    // Only what is needed, because a drawing is parsed again for each size at which it is shown.
     private static List<XElement> KitPartsOf(string name, XElement drawing)
     {
         var known = drawing.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
