@@ -1,0 +1,53 @@
+namespace Fendlewick.Engine;
+
+// The order of a frame.
+public static partial class Application
+{
+    /// <summary>Runs one frame that lasts the given time.</summary>
+    public static void Step(float seconds)
+    {
+        IsSuspended = suspensionRequested;
+        UpdateFocus();
+        Time.Advance(seconds, IsSuspended);
+        Input.BeginFrame();
+
+        if (IsSuspended) StepSuspended();
+        else StepGame();
+
+        Lifecycle.DestroyDoomed();
+        if (!IsSuspended) Scenes.FinishLoad();
+        Mixer.Play(Host.Audio);
+    }
+
+    private static void StepGame()
+    {
+        Assets.FinishInstantiations();
+        Lifecycle.RunFirstFrames();
+        if (!UiPointer.Dispatch()) Physics.DispatchClick();
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Run(Hook.Frame);
+        Physics.DispatchTriggers();
+        RoutineScheduler.ResumeDue();
+
+        // What was switched on in this frame is about to be drawn, so it sets itself up now.
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Run(Hook.Animate);
+        Lifecycle.Run(Hook.AfterFrame);
+
+        Drawing.DrawScene();
+        Lifecycle.Run(Hook.PostRender);
+        Drawing.DrawCanvases();
+        Lifecycle.Run(Hook.Gui);
+        Drawing.Submit();
+        RoutineScheduler.ResumeEndOfFrame();
+    }
+
+    private static void StepSuspended()
+    {
+        UiPointer.Dispatch();
+        Lifecycle.Run(Hook.Frame);
+        Drawing.DrawScene();
+        Drawing.DrawCanvases();
+        Drawing.Submit();
+    }
+}

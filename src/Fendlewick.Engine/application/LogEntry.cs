@@ -1,0 +1,3 @@
+namespace Fendlewick.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Text, string StackTrace);

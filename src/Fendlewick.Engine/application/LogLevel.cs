@@ -1,0 +1,9 @@
+namespace Fendlewick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

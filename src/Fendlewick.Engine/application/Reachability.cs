@@ -1,0 +1,8 @@
+namespace Fendlewick.Engine;
+
+public enum Reachability
+{
+    NotReachable,
+    CarrierDataNetwork,
+    LocalAreaNetwork,
+}

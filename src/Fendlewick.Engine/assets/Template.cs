@@ -1,0 +1,40 @@
+namespace Fendlewick.Engine;
+
+/// <summary>A recipe for a scene object. Each copy is built whole before its first creation hook runs.</summary>
+/// <param name="build">Adds components and children to the root that it is given.</param>
+public sealed class Template(string name, Action<SceneObject> build)
+{
+    private bool isWidget;
+
+    public string Name { get; } = name;
+
+    /// <summary>A template whose root is a UI rectangle.</summary>
+    public static Template Widget(string name, Action<UiRect> build) => new(name, root => build((UiRect)root.Transform)) { isWidget = true };
+
+    /// <summary>Makes a copy, posed relative to its parent as the template has it.</summary>
+    public SceneObject Instantiate(Transform? parent = null) => Make(parent, _ => { });
+
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Make(parent, root => (root.Transform.Position, root.Transform.Rotation) = (position, rotation));
+
+    /// <summary>The meshes that a copy would draw.</summary>
+    public List<Mesh> ListMeshes()
+    {
+        var sample = Make(null, root => root.SetActive(false));
+        sample.Destroy();
+        return [.. sample.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh).OfType<Mesh>()];
+    }
+
+    public override string ToString() => Name;
+
+    private SceneObject Make(Transform? parent, Action<SceneObject> finish)
+    {
+        var root = isWidget ? UiRect.Create(Name, parent).SceneObject : new SceneObject(Name, parent);
+        Lifecycle.BuildWhole(() =>
+        {
+            build(root);
+            finish(root);
+        });
+        return root;
+    }
+}

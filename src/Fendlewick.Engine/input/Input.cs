@@ -1,0 +1,108 @@
+namespace Fendlewick.Engine;
+
+/// <summary>
+/// This frame's touches, keys and mouse. The left mouse button is also a finger. Nothing is ever dropped: an event that would
+/// undo another of the same frame, like the release of a quick click, waits for the next frame with all that follow it.
+/// </summary>
+public static class Input
+{
+    private const int MouseFinger = 0;
+
+    private static readonly Queue<InputEvent> Pending = [];
+    private static readonly Switches<Key> Keys = new();
+    private static readonly Switches<MouseButton> Buttons = new();
+    private static readonly HashSet<Key> Repeats = [];
+    private static TouchTracker fingers = new();
+
+    public static IReadOnlyList<Touch> Touches => fingers.Touches;
+
+    /// <summary>Pixels from the screen's bottom left.</summary>
+    public static Vector2 MousePosition { get; private set; }
+
+    public static Vector2 MouseDelta { get; private set; }
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>Hands the engine an event, for the next frame. Finger ids other than the mouse's start at 1.</summary>
+    public static void Post(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+
+    public static bool IsHeld(Key key) => Keys.IsHeld(key);
+
+    public static bool WentDown(Key key) => Keys.WentDown(key);
+
+    public static bool WentUp(Key key) => Keys.WentUp(key);
+
+    public static bool WentDownOrRepeated(Key key) => WentDown(key) || Repeats.Contains(key);
+
+    public static bool IsHeld(MouseButton button) => Buttons.IsHeld(button);
+
+    public static bool WentDown(MouseButton button) => Buttons.WentDown(button);
+
+    public static bool WentUp(MouseButton button) => Buttons.WentUp(button);
+
+    internal static void Reset()
+    {
+        Pending.Clear();
+        Keys.Clear();
+        Buttons.Clear();
+        fingers = new TouchTracker();
+        MousePosition = -Vector2.One;
+    }
+
+    /// <summary>Lets go of everything, since the releases will go to whichever window has the focus now.</summary>
+    internal static void ReleaseAll()
+    {
+        foreach (var touch in Touches) Post(new InputEvent.FingerChanged(touch.FingerId, TouchPhase.Cancelled, Screen.ToWindow(touch.Position)));
+        Keys.Clear();
+        Buttons.Clear();
+    }
+
+    internal static void BeginFrame()
+    {
+        Keys.BeginFrame();
+        Buttons.BeginFrame();
+        Repeats.Clear();
+        fingers.BeginFrame();
+        (MouseDelta, Wheel, TypedText) = (Vector2.Zero, 0, "");
+
+        while (Pending.TryPeek(out var next) && TryApply(next)) Pending.Dequeue();
+    }
+
+    private static bool TryApply(InputEvent inputEvent)
+    {
+        switch (inputEvent)
+        {
+            case InputEvent.KeyChanged key:
+                return Keys.TrySet(key.Key, key.IsDown);
+            case InputEvent.KeyRepeated repeat:
+                return Repeats.Add(repeat.Key);
+            case InputEvent.FingerChanged finger:
+                return fingers.TryApply(finger.FingerId, finger.Phase, Screen.FromWindow(finger.Position));
+            case InputEvent.MouseMoved move:
+                return TryMoveMouse(TouchPhase.Moved, move.Position);
+            case InputEvent.MouseButtonChanged { Button: MouseButton.Left } left:
+                return TryMoveMouse(left.IsDown ? TouchPhase.Began : TouchPhase.Ended, left.Position) && Buttons.TrySet(left.Button, left.IsDown);
+            case InputEvent.MouseButtonChanged other:
+                return Buttons.TrySet(other.Button, other.IsDown);
+            case InputEvent.WheelTurned wheel:
+                Wheel += wheel.Amount;
+                break;
+            case InputEvent.TextTyped typed:
+                TypedText += typed.Text;
+                break;
+        }
+        return true;
+    }
+
+    private static bool TryMoveMouse(TouchPhase phase, Vector2 windowPixel)
+    {
+        var position = Screen.FromWindow(windowPixel);
+        if (!fingers.TryApply(MouseFinger, phase, position)) return false;
+        MouseDelta += position - MousePosition;
+        MousePosition = position;
+        return true;
+    }
+}

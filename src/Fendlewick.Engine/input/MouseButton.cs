@@ -1,0 +1,8 @@
+namespace Fendlewick.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,7 @@
+namespace Fendlewick.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

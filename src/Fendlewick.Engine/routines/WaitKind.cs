@@ -1,0 +1,10 @@
+namespace Fendlewick.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    GameTime,
+    RealTime,
+    Operation,
+}

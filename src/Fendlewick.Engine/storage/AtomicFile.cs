@@ -1,0 +1,20 @@
+using System.Text;
+
+namespace Fendlewick.Engine;
+
+/// <summary>Replaces files whole: whenever the process dies, the file holds either its old or its new content.</summary>
+public static class AtomicFile
+{
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var sibling = path + ".new";
+        using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(sibling, path, overwrite: true);
+    }
+}

@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Fendlewick.Engine;
+
+/// <summary>One weight of the game's typeface. Measures are in ems: multiply them by the font size.</summary>
+public sealed class Font
+{
+    internal const float LineHeight = 1.2f;
+
+    /// <summary>From the top of a line; it puts capitals in the line's middle.</summary>
+    internal const float Baseline = 0.957f;
+
+    private readonly Lazy<SKFont> face;
+    private readonly Dictionary<char, float> advances = [];
+
+    private Font(string weight) => face = new Lazy<SKFont>(() =>
+    {
+        using var file = SKData.Create(typeof(Font).Assembly.GetManifestResourceStream($"fonts/{weight}.ttf"));
+        return new SKFont(SKTypeface.FromData(file), GlyphAtlas.EmPixels) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    });
+
+    public static Font Regular { get; } = new("Regular");
+    public static Font Bold { get; } = new("Bold");
+    public static Font ExtraBold { get; } = new("ExtraBold");
+
+    internal GlyphAtlas Atlas => field ??= new GlyphAtlas(face.Value);
+
+    public float Advance(char character)
+    {
+        if (!advances.TryGetValue(character, out var advance))
+        {
+            advances[character] = advance = face.Value.MeasureText([face.Value.GetGlyph(character)]) / GlyphAtlas.EmPixels;
+        }
+        return advance;
+    }
+
+    public float Measure(ReadOnlySpan<char> line)
+    {
+        var width = 0f;
+        foreach (var character in line) width += Advance(character);
+        return width;
+    }
+}

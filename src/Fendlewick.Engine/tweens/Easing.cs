@@ -1,0 +1,9 @@
+namespace Fendlewick.Engine;
+
+public enum Easing
+{
+    Linear,
+    EaseIn,
+    EaseOut,
+    EaseInOut,
+}
