@@ -1,0 +1,17 @@
+namespace Fendlewick.Content;
+
+/// <summary>Everything that the game loads by name or path.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Loading";
+
+    /// <summary>The shape of a phone held upright, which the game's scenes are letterboxed to.</summary>
+    public const float PortraitAspect = 9f / 16;
+
+    public static AssetCatalog CreateCatalog()
+    {
+        var catalog = new AssetCatalog();
+
+        return catalog;
+    }
+}
