@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Fendlewick.Engine;
+
+/// <summary>
+/// A node of a parsed JSON text. Reading never fails: what is not there is an absent node, which has no elements and reads as
+/// the empty text.
+/// </summary>
+public readonly struct JsonTree
+{
+    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    private readonly JsonElement element;
+
+    private JsonTree(JsonElement element) => this.element = element;
+
+    public bool Exists => element.ValueKind != JsonValueKind.Undefined;
+    public bool IsArray => element.ValueKind == JsonValueKind.Array;
+    public bool IsObject => element.ValueKind == JsonValueKind.Object;
+
+    /// <summary>The elements of an array, or the members of an object.</summary>
+    public int Count => IsArray ? element.GetArrayLength() : IsObject ? element.GetPropertyCount() : 0;
+
+    /// <summary>The elements of an array; none for any other node.</summary>
+    public IEnumerable<JsonTree> Items => IsArray ? element.EnumerateArray().Select(item => new JsonTree(item)) : [];
+
+    /// <summary>The members of an object; none for any other node.</summary>
+    public IEnumerable<(string Key, JsonTree Value)> Members =>
+        IsObject ? element.EnumerateObject().Select(member => (member.Name, new JsonTree(member.Value))) : [];
+
+    /// <summary>A quoted text, or the characters of an unquoted number or flag.</summary>
+    public string Text => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
+        _ => "",
+    };
+
+    /// <summary>"True" or "False" in any case; any other text counts as true unless it is empty.</summary>
+    public bool AsBool => bool.TryParse(Text, out var flag) ? flag : Text.Length > 0;
+
+    /// <summary>0 for a text that is no number.</summary>
+    public float AsFloat =>
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
+
+    /// <summary>0 for a text that is no whole number.</summary>
+    public int AsInt => int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    public JsonTree this[string key] => IsObject && element.TryGetProperty(key, out var member) ? new JsonTree(member) : default;
+
+    public JsonTree this[int index] => IsArray && index >= 0 && index < Count ? new JsonTree(element[index]) : default;
+
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static JsonTree Parse(string text) => new(JsonElement.Parse(text.TrimStart('\uFEFF'), Lenient));
+
+    public static bool TryParse(string? text, out JsonTree tree)
+    {
+        try
+        {
+            tree = Parse(text ?? "");
+            return true;
+        }
+        catch (JsonException)
+        {
+            tree = default;
+            return false;
+        }
+    }
+
+    /// <summary>The node as JSON.</summary>
+    public override string ToString() => Exists ? element.GetRawText() : "";
+}

@@ -1,0 +1,30 @@
+namespace Fendlewick.Tests;
+
+public class JsonTreeTests
+{
+    [Theory]
+    [InlineData("\"FALSE\"", "FALSE", false, 0)]
+    [InlineData("true", "true", true, 0)]
+    [InlineData("\"perhaps\"", "perhaps", true, 0)]
+    [InlineData("-1.50", "-1.50", true, -1.5f)]
+    [InlineData("\"2.25\"", "2.25", true, 2.25f)]
+    [InlineData("\"NaN\"", "NaN", true, 0)]
+    [InlineData("null", "", false, 0)]
+    public void A_value_reads_as_text_flag_and_number_whether_quoted_or_not(string json, string text, bool flag, float number)
+    {
+        var value = JsonTree.Parse($"{{\"key\": {json}}}")["key"];
+
+        Assert.Equal((text, flag, number), (value.Text, value.AsBool, value.AsFloat));
+    }
+
+    [Fact]
+    public void A_path_through_what_is_not_there_ends_at_an_absent_node()
+    {
+        var tree = JsonTree.Parse("""{"list": [1, 2,]}""");
+
+        Assert.Equal(2, tree["list"][1].AsInt);
+        Assert.False(tree["list"][2]["deeper"][0].Exists);
+        Assert.Empty(tree["List"].Items);
+        Assert.False(JsonTree.TryParse("{", out _));
+    }
+}
