@@ -1,0 +1,7 @@
+namespace Fendlewick.Engine;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}
