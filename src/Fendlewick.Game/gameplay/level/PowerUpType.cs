@@ -1,0 +1,15 @@
+namespace Fendlewick.Game;
+
+public enum PowerUpType
+{
+    Invincibility,
+    Sprint,
+    CoinMultiplier,
+    Magnet,
+    ScoreMultiplier,
+    DailyTaskLetter,
+    Random,
+    MonthlyCollectable,
+    MysteryBox,
+    DoubleJump,
+}

@@ -1,0 +1,9 @@
+namespace Fendlewick.Game;
+
+public enum PlayerState
+{
+    Dead,
+    Running,
+    DeathRocket,
+    SuperBoost,
+}

@@ -1,0 +1,8 @@
+namespace Fendlewick.Game;
+
+public sealed class NMenuManager : Component
+{
+    public static NMenuManager Manager = null!;
+
+    public void SendNotification(string title, string message) { }
+}

@@ -1,0 +1,6 @@
+namespace Fendlewick.Game;
+
+public sealed class stCell
+{
+    public enCellSubTheme CellSubTheme;
+}

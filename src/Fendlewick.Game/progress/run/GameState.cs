@@ -1,0 +1,14 @@
+namespace Fendlewick.Game;
+
+public enum GameState
+{
+    MainMenu,
+    MenuStatistics,
+    MenuOptions,
+    MenuStore,
+    MenuCharacterSelect,
+    MenuMoreCoins,
+    Playing,
+    Pause,
+    Death,
+}
