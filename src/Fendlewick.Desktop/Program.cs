@@ -1,1 +1,99 @@
-return 0;
+using System.Runtime.InteropServices;
+using Fendlewick.Content;
+
+namespace Fendlewick.Desktop;
+
+internal static class Program
+{
+    private const string EditorScene = "Editor";
+
+    private static volatile bool isSignalled;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return LaunchOptions.Run(args, Play);
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var dataFolder = new DataFolder(options.DataFolder);
+        var host = Composition.CreateHost(dataFolder.Path);
+
+        // Both take a while the first time, and neither needs the window.
+        var cataloguing = Task.Run(GameContent.CreateCatalog);
+        _ = Task.Run(() => Sprites.Sparkle.GetTexture().Pixels);
+
+        using var window = GameWindow.Open(options.Size, usualSize: options.Editor ? (1440, 900) : (540, 960));
+        var (catalog, scene) = (cataloguing.Result, options.Editor ? EditorScene : options.Scene);
+        if (!catalog.ScenesByName.ContainsKey(scene))
+        {
+            throw new LaunchException($"There is no scene named \"{scene}\"; the scenes are {string.Join(", ", catalog.ScenesByName.Keys)}.");
+        }
+
+        Application.Launch(Attach(host, window, options), catalog);
+        Scenes.Load(scene);
+        window.ShowIcon();
+        try
+        {
+            RunFrames(window);
+        }
+        finally
+        {
+            Application.Shutdown();
+        }
+    }
+
+    private static Host Attach(Host host, GameWindow window, LaunchOptions options) => host with
+    {
+        WindowSize = window.PixelSize,
+        Renderer = window.Renderer,
+        Audio = Speaker.Open(),
+        Console = entry => Print(entry, options.Verbose),
+        UsesThreads = true,
+        Device = new DesktopDevice
+        {
+            Dpi = 96 * window.DisplayScale,
+            Reachability = options.Offline ? Reachability.NotReachable : Reachability.LocalAreaNetwork,
+        },
+    };
+
+    private static void RunFrames(GameWindow window)
+    {
+        var (events, pacer) = (new EventPump(window), new FramePacer(window));
+        while (!Application.IsQuitRequested && !isSignalled)
+        {
+            var seconds = pacer.NextFrame();
+            events.Pump();
+            if (window.IsMinimised)
+            {
+                Thread.Sleep(100);
+                continue;
+            }
+            Application.Step(seconds);
+            window.Present();
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isSignalled = true;
+    }
+
+    private static void Print(LogEntry entry, bool verbose)
+    {
+        if (entry.Level == LogLevel.Exception) Console.Error.WriteLine($"Error: {entry.StackTrace}");
+        else if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
+        else if (verbose) Console.WriteLine(entry.Text);
+    }
+}

@@ -26,6 +26,9 @@ public static class Input
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>Set while a text field has the focus; only then does the host deliver <see cref="TypedText"/>.</summary>
+    public static bool WantsText { get; set; }
+
     /// <summary>Hands the engine an event, for the next frame. Finger ids other than the mouse's start at 1.</summary>
     public static void Post(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
@@ -50,6 +53,7 @@ public static class Input
         Buttons.Clear();
         fingers = new TouchTracker();
         MousePosition = -Vector2.One;
+        WantsText = false;
     }
 
     /// <summary>Lets go of everything, since the releases will go to whichever window has the focus now.</summary>

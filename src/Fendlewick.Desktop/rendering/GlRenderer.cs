@@ -1,0 +1,73 @@
+using Fendlewick.Content;
+using Silk.NET.OpenGL;
+using Texture = Fendlewick.Engine.Texture;
+
+namespace Fendlewick.Desktop;
+
+/// <summary>Carries out draw lists with OpenGL 3.3.</summary>
+public sealed class GlRenderer : IRenderer
+{
+    private readonly GL gl;
+    private readonly TextureBinder textures;
+    private readonly MeshDrawer meshes;
+    private readonly QuadDrawer quads;
+
+    internal GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new TextureBinder(gl);
+        meshes = new MeshDrawer(gl, textures);
+        quads = new QuadDrawer(gl, textures);
+        gl.Enable(EnableCap.ScissorTest);
+    }
+
+    public void Render(DrawList frame)
+    {
+        if (frame.ReleasesUnused) textures.ReleaseUnused();
+        meshes.BeginFrame(frame);
+        quads.BeginFrame(frame);
+
+        var screen = frame.Viewport;
+        if (screen.Size != frame.WindowSize) Clear(new Rect(Vector2.Zero, frame.WindowSize), Theme.Ink);
+        Clear(screen, frame.Background);
+        gl.Viewport((int)screen.X, (int)screen.Y, (uint)screen.Width, (uint)screen.Height);
+
+        foreach (var command in frame.Commands)
+        {
+            if (command.Kind is DrawKind.View or DrawKind.Quads) Scissor(new Rect(screen.Min + command.Clip.Min, command.Clip.Size));
+            switch (command.Kind)
+            {
+                case DrawKind.View: meshes.BeginView(frame.Views[command.First]); break;
+                case DrawKind.Mesh: meshes.DrawMesh(command); break;
+                case DrawKind.Sky: meshes.DrawSky(); break;
+                case DrawKind.Lines: meshes.DrawLines(command); break;
+                case DrawKind.Quads: quads.Draw(command); break;
+            }
+        }
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>Reads back a part of the window, given from its bottom left.</summary>
+    public Texture Capture(Rect area)
+    {
+        var (width, height) = ((int)area.Width, (int)area.Height);
+        var bottomUp = new uint[width * height];
+        gl.ReadPixels<uint>((int)area.X, (int)area.Y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
+        return Texture.Paint(width, height, (x, y) => Color.Unpack(bottomUp[(height - 1 - y) * width + x]).WithAlpha(1));
+    }
+
+    private void Clear(Rect area, Color color)
+    {
+        Scissor(area);
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Scissor(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+}

@@ -1,0 +1,44 @@
+using SDL;
+using static SDL.SDL_Keycode;
+
+namespace Fendlewick.Desktop;
+
+internal static class KeyMap
+{
+    public static Key? Find(SDL_Keycode code) => code switch
+    {
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
+        >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(code - SDLK_0),
+        >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(code - SDLK_F1),
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_UP => Key.Up,
+        SDLK_DOWN => Key.Down,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_PAGEUP => Key.PageUp,
+        SDLK_PAGEDOWN => Key.PageDown,
+        SDLK_ESCAPE => Key.Escape,
+        SDLK_SPACE => Key.Space,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_TAB => Key.Tab,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_COMMA => Key.Comma,
+        SDLK_PERIOD => Key.Period,
+        SDLK_MINUS => Key.Minus,
+        SDLK_EQUALS => Key.Equals,
+        SDLK_LEFTBRACKET => Key.LeftBracket,
+        SDLK_RIGHTBRACKET => Key.RightBracket,
+        SDLK_SLASH => Key.Slash,
+        SDLK_KP_PLUS => Key.KeypadPlus,
+        SDLK_KP_MINUS => Key.KeypadMinus,
+        SDLK_LSHIFT => Key.LeftShift,
+        SDLK_RSHIFT => Key.RightShift,
+        SDLK_LCTRL => Key.LeftControl,
+        SDLK_RCTRL => Key.RightControl,
+        SDLK_LALT => Key.LeftAlt,
+        SDLK_RALT => Key.RightAlt,
+        _ => null,
+    };
+}
