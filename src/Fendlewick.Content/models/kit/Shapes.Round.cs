@@ -1,0 +1,83 @@
+namespace Fendlewick.Content;
+
+// The primitives with a round cross-section. The number of sides sets what they cost.
+public static partial class Shapes
+{
+    private static readonly Color ShadowColor = Color.Hex(0x2B2F66);
+
+    /// <summary>
+    /// A profile of radii and heights, spun about the y axis. Go from the bottom's middle round the outside to the top; bends
+    /// sharper than the crease angle stay sharp.
+    /// </summary>
+    public static Shape Lathe(IReadOnlyList<(float Radius, float Y)> profile, int sides = 10, float crease = 50)
+    {
+        var builder = new ShapeBuilder();
+        var normals = profile.Zip(profile.Skip(1), (a, b) => Vector2.Normalize(new Vector2(b.Y - a.Y, a.Radius - b.Radius))).ToArray();
+        int[]? shared = null;
+        for (var i = 0; i < normals.Length; i++)
+        {
+            var isSmooth = i + 1 < normals.Length && Vector2.Dot(normals[i], normals[i + 1]) > MathF.Cos(crease * Maths.DegreesToRadians);
+            var lower = shared ?? Ring(profile[i], normals[i]);
+            var upper = Ring(profile[i + 1], isSmooth ? normals[i] + normals[i + 1] : normals[i]);
+            builder.Band(lower, upper);
+            shared = isSmooth ? upper : null;
+        }
+        return builder.ToShape();
+
+        int[] Ring((float Radius, float Y) point, Vector2 normal)
+        {
+            // A gently rounded pole has one normal, or it would show a dimple.
+            if (point.Radius < 1e-4f && MathF.Abs(normal.Y) > 0.8f) normal.X = 0;
+            return [.. Outlines.Circle(1, sides).Select(way => builder.Corner(
+                new Vector3(way.X * point.Radius, point.Y, way.Y * point.Radius), new Vector3(way.X * normal.X, normal.Y, way.Y * normal.X)))];
+        }
+    }
+
+    /// <summary>Centred on the origin.</summary>
+    public static Shape Ball(float radius, int sides = 10)
+    {
+        var rings = Math.Max(3, sides * 3 / 5);
+        var profile = Enumerable.Range(0, rings + 1).Select(ring => MathF.SinCos(MathF.PI * ring / rings));
+        return Lathe([.. profile.Select(angle => (Math.Max(angle.Sin, 0) * radius, -angle.Cos * radius))], sides, crease: 90);
+    }
+
+    /// <summary>A ball with three radii.</summary>
+    public static Shape Egg(float x, float y, float z, int sides = 10) => Ball(1, sides).Scaled(x, y, z);
+
+    /// <summary>Stands on y = 0, and tapers to the top radius if one is given; 0 makes a cone.</summary>
+    public static Shape Cylinder(float radius, float height, float? topRadius = null, int sides = 10) => topRadius == 0
+        ? Lathe([(0, 0), (radius, 0), (0, height)], sides)
+        : Lathe([(0, 0), (radius, 0), (topRadius ?? radius, height), (0, height)], sides, crease: 20);
+
+    /// <summary>A ring that lies around the y axis.</summary>
+    public static Shape Torus(float radius, float thickness, int sides = 14, int tubeSides = 6) => Lathe(
+        [.. Outlines.Circle(thickness, tubeSides).Append(Outlines.Circle(thickness, tubeSides)[0]).Select(point => (radius + point.X, point.Y))],
+        sides, crease: 100);
+
+    public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 6) => Tube([from, to], _ => radius, sides);
+
+    /// <summary>An open-ended tube along a path; its radius is asked for at each fraction of the way.</summary>
+    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 6)
+    {
+        var builder = new ShapeBuilder();
+        var (frame, heading) = (Quaternion.Identity, Vector3.Forward);
+        int[]? previous = null;
+        for (var i = 0; i < path.Count; i++)
+        {
+            // Turning the cross-section no more than the path turns keeps the tube from twisting.
+            var onward = path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)];
+            (frame, heading) = (Quaternion.FromTo(heading, onward) * frame, onward);
+            var thickness = radius((float)i / (path.Count - 1));
+            int[] ring = [.. Outlines.Circle(1, sides).Select(way => frame.Rotate(new Vector3(way, 0))).Select(way => builder.Corner(path[i] + way * thickness, way))];
+            if (previous is not null) builder.Band(previous, ring);
+            previous = ring;
+        }
+        return builder.ToShape();
+    }
+
+    /// <summary>A bluish patch just above y = 0 that fades towards its edge. Draw it with <see cref="Materials.Translucent"/>.</summary>
+    public static Shape Shadow(float width, float depth, float strength = 0.32f, int sides = 10) =>
+        Lathe([(0.5f, 0), (0.32f, 0), (0, 0)], sides)
+            .Paint(point => ShadowColor.WithAlpha(point.Length() > 0.45f ? 0 : strength))
+            .Scaled(width, 1, depth).At(0, 0.012f, 0).Unlit();
+}
