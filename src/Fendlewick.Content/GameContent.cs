@@ -11,6 +11,7 @@ public static class GameContent
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();
+        catalog.AddText(PluginInterface.KeysResource, () => PackagedFiles.ReadText("Keys.json"));
 
         return catalog;
     }

@@ -1,0 +1,6 @@
+namespace Fendlewick.Game;
+
+public sealed partial class csTorvash : Component
+{
+    public static bool isOnline;
+}

@@ -1,0 +1,97 @@
+namespace Fendlewick.Game;
+
+/// <summary>
+/// The folder in which both feeds keep their texts and pictures, and the bounds on what they may put there. A file that
+/// cannot be read counts as absent, and one that cannot be written is only missed at the next start.
+/// </summary>
+public static class FeedCache
+{
+    public const string FolderName = "HouseAds";
+    public const int MaxFeedBytes = 256 << 10;
+    public const int MaxAdverts = 100;
+    public const int MaxPictureBytes = 2 << 20;
+    public const int MaxPicturePixels = 1024 * 1024;
+
+    private const int LargestRejectedSide = 20;
+
+    private static string Folder => Path.Combine(Application.DataFolder, FolderName);
+
+    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
+
+    public static HttpTransfer RequestFeed(string address) => new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes }.Send();
+
+    /// <summary>Empty when there is no such file.</summary>
+    public static string ReadText(string fileName) =>
+        System.Text.Encoding.UTF8.GetString(Read(Path.Combine(Folder, fileName), MaxFeedBytes) ?? []);
+
+    public static void WriteText(string fileName, string text) =>
+        Warn(TryWrite(Path.Combine(Folder, fileName), System.Text.Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>The advert's cached picture. One that is spoilt is logged as an error of the given owner.</summary>
+    public static Texture? GetLocalImage(KLHouseAd advert, string owner)
+    {
+        var path = PicturePath(advert);
+        if (Read(path, MaxPictureBytes) is not { } file) return null;
+        if (Pictures.Decode(file, MaxPicturePixels) is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } picture) return picture;
+
+        Log.Error($"{owner}.GetLocalImage() - Error loading image: {path}");
+        return null;
+    }
+
+    /// <summary>A routine that gives the advert its picture and caches it, or says why it could not.</summary>
+    public static IEnumerator<Wait> DownloadImage(KLHouseAd advert, Action<string> failed)
+    {
+        var request = new HttpTransfer(HttpMethod.Get, advert.imageURL) { MaxBytes = MaxPictureBytes };
+        yield return request.Send();
+        if (request.Error is null)
+        {
+            var (file, path) = (request.Bytes, PicturePath(advert));
+            var keeping = new BackgroundWork<(Texture? Picture, string? Trouble)>(() => DecodeAndKeep(file, path));
+            yield return keeping;
+            advert.image = keeping.Result.Picture;
+            Warn(keeping.Result.Trouble);
+        }
+
+        if (advert.image is null) failed(request.Error ?? "The answer is no picture, or too large a one.");
+        Assets.ReleaseUnused();
+    }
+
+    // The slot id comes from the feed; escaped, it can name no other folder.
+    private static string PicturePath(KLHouseAd advert) =>
+        Path.Combine(Folder, FormattableString.Invariant($"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png"));
+
+    private static (Texture?, string?) DecodeAndKeep(byte[] file, string path) => Pictures.Decode(file, MaxPicturePixels) is { } picture
+        ? (picture, TryWrite(path, file.AsSpan().StartsWith(PngSignature) ? file : Pictures.EncodePng(picture)))
+        : (null, null);
+
+    private static byte[]? Read(string path, int maxBytes)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file && file.Length <= maxBytes ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? TryWrite(string path, byte[] bytes)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.WriteBytes(path, bytes);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
+
+    private static void Warn(string? trouble)
+    {
+        if (trouble is not null) Log.Warning("An advert could not be cached: " + trouble);
+    }
+}

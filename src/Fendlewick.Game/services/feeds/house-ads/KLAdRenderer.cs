@@ -1,0 +1,48 @@
+namespace Fendlewick.Game;
+
+/// <summary>A house-ad tile, which takes the next advert of its slot each time it appears. It needs a button and an image.</summary>
+public sealed class KLAdRenderer : Component
+{
+    public string slotName = "";
+    public AdvertType advertType = AdvertType.Inactive;
+    public KLHouseAd? advert;
+    public Texture? Default;
+
+    /// <summary>The store package that a click opens while there is no advert.</summary>
+    public string defaultLocationAndroid = "";
+
+    public string? defaultLocationAmazon, defaultLocationWP8, defaultLocationW8, defaultLocationWeb, defaultLocationIos;
+
+    public void SetAdvert(KLHouseAd newAdvert)
+    {
+        Log.Info($"Setting image {newAdvert.image} , {newAdvert.slotId}");
+        advert = newAdvert;
+        if (advert.image is null) return;
+
+        Log.Info($"Setting image {advert.image}");
+        SceneObject.GetInChildren<Image>()!.Sprite = new Sprite(advert.image, advert.slotId);
+    }
+
+    public void Click()
+    {
+        Log.Info("Advert clicked");
+        if (advert is null) Log.Info("open default Ad");
+        else Application.Service<IAnalytics>().LogEvent("HouseAd", "Clicked", advert.slotId);
+        Publisher.Open(Publisher.StoreLink(advert?.adURL ?? defaultLocationAndroid));
+    }
+
+    public void Close() => SceneObject.SetActive(false);
+
+    protected override void OnFirstFrame() => SceneObject.GetInChildren<Button>()!.Clicked += Click;
+
+    protected override void OnActivate()
+    {
+        advert = NextForAnotherGame(slotName) ?? NextForAnotherGame(slotName + "FallBack");
+        if (advert is not null) SetAdvert(advert);
+    }
+
+    private KLHouseAd? NextForAnotherGame(string slot) =>
+        PluginInterface.HouseAdInstance.GetAdFromSlot(slot, advertType) is { } next && next.adURL != PluginInterface.GetPackageName()
+            ? next
+            : null;
+}

@@ -1,0 +1,109 @@
+using System.Text.Json;
+
+namespace Fendlewick.Game;
+
+// Gets the feed: from the cache if it is there, and otherwise by one request a start.
+public sealed partial class SorrelbyMoreGamesManager
+{
+    private const string CacheFile = "moreGames.json";
+
+    private SBHouseAd[] m_AdList = [];
+    private string adString = "";
+    private bool downloadedJson;
+    private bool cacheExists;
+    private bool isDownloadingNew;
+    private bool settingUp;
+
+    public void GetMoreGames(bool force)
+    {
+        LoadFromCache();
+        if (force) StartRoutine(DownloadFromServer());
+    }
+
+    private static SBHouseAd[]? Parse(string text)
+    {
+        try
+        {
+            if (!JsonTree.Parse(text)["slots"].IsArray) return null;
+            var entries = MGJsonHelper.FromJson<SBHouseAd>(text);
+            return entries.Length <= FeedCache.MaxAdverts && entries.All(entry => entry is not null) ? entries : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private IEnumerator<Wait> PeriodicallyTryGettingJSON()
+    {
+        Log.Info($"SBMGManager: gotAds = {downloadedJson}");
+        Log.Info($"SBMGManager: gotImages = {gotImages}");
+
+        // The cache needs no network.
+        if (!InternetConnectionHandler.HasInternet) GetMoreGames(force: false);
+        while (!gotImages)
+        {
+            if (downloadedJson) FetchMissingPictures();
+            else if (InternetConnectionHandler.HasInternet && !settingUp) GetMoreGames(force: true);
+            yield return GameConstants.waitFor1Second;
+        }
+    }
+
+    private bool TryHold(string text)
+    {
+        if (Parse(text) is not { } entries) return false;
+        (adString, m_AdList, downloadedJson) = (text, entries, true);
+        return true;
+    }
+
+    private void LoadFromCache()
+    {
+        if (downloadedJson) return;
+        if (!TryHold(FeedCache.ReadText(CacheFile)))
+        {
+            Log.Info("SBMGManager: JSON Cache Not Found");
+            return;
+        }
+
+        cacheExists = true;
+        Log.Info("SBMGManager: CACHED BRO!");
+        SetUp();
+        LoadCachedPictures();
+    }
+
+    private IEnumerator<Wait> DownloadFromServer()
+    {
+        if (cacheExists) yield break;
+        Log.Info("SBMGManager: YO DOWNLOAD FROM SERVER BRO!");
+        if (isDownloadingNew || downloadedJson) yield break;
+        isDownloadingNew = true;
+        yield return GameConstants.waitFor2Seconds;
+
+        Log.Info($"SBMGManager: settingUp = {settingUp}");
+        if (!settingUp)
+        {
+            settingUp = true;
+            yield return StartRoutine(DownloadJSON(Publisher.MoreGamesFeed));
+        }
+
+        if (adString == "") Log.Error("SBMGManager: JSON Source was empty! From link: " + Publisher.MoreGamesFeed);
+        else if (!cacheExists) SetUp();
+        isDownloadingNew = false;
+    }
+
+    private IEnumerator<Wait> DownloadJSON(string fileName)
+    {
+        if (fileName == "")
+        {
+            Log.Error("SBMGManager: Json download string was empty");
+            yield break;
+        }
+
+        var request = FeedCache.RequestFeed(fileName);
+        yield return request;
+        if (request.Failed || !TryHold(request.Text)) yield break;
+
+        Log.Info("JSON = " + adString);
+        FeedCache.WriteText(CacheFile, adString);
+    }
+}
