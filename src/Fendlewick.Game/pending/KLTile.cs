@@ -1,3 +1,3 @@
 namespace Fendlewick.Game;
 
-public sealed class KLTile;
+public sealed class KLTile { public string Name = ""; }

@@ -1,6 +1,3 @@
 namespace Fendlewick.Game;
 
-public sealed class stCell
-{
-    public enCellSubTheme CellSubTheme;
-}
+public sealed class stCell { public enCellSubTheme CellSubTheme; public KLTile? TileDefinition; }

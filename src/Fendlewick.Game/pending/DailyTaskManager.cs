@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public sealed class DailyTaskManager : Component { public static DailyTaskManager Manager = null!; public static bool SpawningLetters; public string m_CurrentWord = ""; public string GetCurrentProgress() => ""; }

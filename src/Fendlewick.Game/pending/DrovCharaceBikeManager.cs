@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public sealed class DrovCharaceBikeManager : Component { public DrovCharacterAssetData? GetCharacter(int index, int costume) => null; public void ClearCharacters() { } }

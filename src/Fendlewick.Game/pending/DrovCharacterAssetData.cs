@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public sealed class DrovCharacterAssetData { public bool IsLoaded; public Template? ObjectData; public void Load() { } }

@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public sealed class DrovEnvironmentManager { public static DrovEnvironmentManager Instance => new(); public void Initialise() { } }

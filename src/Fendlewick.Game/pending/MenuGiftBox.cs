@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public sealed class MenuGiftBox : IMenu { public SceneObject BoxHolder = null!; }

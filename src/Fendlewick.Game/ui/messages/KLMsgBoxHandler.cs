@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public delegate void KLMsgBoxHandler(KLMsgBoxResponse response);

@@ -1,0 +1,8 @@
+namespace Fendlewick.Game;
+
+public enum KLMsgBoxResponse
+{
+    YES,
+    NO,
+    OK,
+}

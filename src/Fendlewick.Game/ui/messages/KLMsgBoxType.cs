@@ -1,0 +1,7 @@
+namespace Fendlewick.Game;
+
+public enum KLMsgBoxType
+{
+    YES_NO,
+    OK,
+}

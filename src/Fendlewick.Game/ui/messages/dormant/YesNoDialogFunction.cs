@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public delegate void YesNoDialogFunction(bool isYes);

@@ -1,0 +1,64 @@
+namespace Fendlewick.Game;
+
+// The head-start button, offered in the first metres of a run: each press spends one and adds a level.
+public sealed partial class MenuPlay
+{
+    private const int OfferDistance = 30;
+    private const int TopBoostLevel = 3;
+    private const double ShortestPressGap = 0.3;
+    private const float BoostWindDown = 2.5f;
+
+    public Button SuperBoostButton = null!;
+    public SceneObject boostBars = null!;
+    public Image boostBarSprite = null!;
+    public List<Sprite> boostSprites = [];
+    public ParticleSystem m_Smoke = null!;
+
+    private double lastClick;
+
+    public static double GetTime() => (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    public void SuperBoostButtonOnClick()
+    {
+        if (GetTime() <= lastClick + ShortestPressGap || TempData.IsSuperBoosting) return;
+        if (SaveData.SuperBoost <= 0 || TempData.SuperBoostLevel >= TopBoostLevel) return;
+
+        lastClick = GetTime();
+        SaveData.SuperBoost--;
+        var level = ++TempData.SuperBoostLevel;
+        Mission.AddProgressToMissions(MissionType.PurchaseAndUseSuperBoost, 1);
+
+        boostBars.SetActive(true);
+        boostBarSprite.Sprite = boostSprites[level - 1];
+        if (level == 1) StartRoutine(RemoveBoostControls());
+        if (level == TopBoostLevel || SaveData.SuperBoost == 0) SuperBoostButton.SceneObject.SetActive(false);
+        m_Smoke.Play();
+        StartRoutine(RequestBoost());
+    }
+
+    private static IEnumerator<Wait> RequestBoost()
+    {
+        yield return GameConstants.waitForPoint3Seconds;
+        TempData.IsSuperBoosting = true;
+    }
+
+    private IEnumerator<Wait> RemoveBoostControls()
+    {
+        yield return GameConstants.waitForHalfSecond;
+        while (TempData.SuperBoostTime > BoostWindDown) yield return Wait.NextFrame;
+        boostBars.SetActive(false);
+        SuperBoostButton.SceneObject.SetActive(false);
+    }
+
+    private void OfferHeadStart()
+    {
+        if (TempData.SuperBoostLevel == 0) boostBars.SetActive(false);
+        SuperBoostButton.SceneObject.SetActive(
+            SaveData.SuperBoost > 0 && SaveData.CompletedTutorial && TempData.DistanceThisRun <= OfferDistance);
+    }
+
+    private void WithdrawUnusedHeadStart()
+    {
+        if (TempData.SuperBoostLevel == 0 && TempData.DistanceThisRun >= OfferDistance) SuperBoostButton.SceneObject.SetActive(false);
+    }
+}
