@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fendlewick.Content;
 using Silk.NET.OpenGL;
 using Texture = Fendlewick.Engine.Texture;
@@ -8,6 +9,7 @@ namespace Fendlewick.Desktop;
 public sealed class GlRenderer : IRenderer
 {
     private readonly GL gl;
+    private readonly MultisampledTarget target;
     private readonly TextureBinder textures;
     private readonly MeshDrawer meshes;
     private readonly QuadDrawer quads;
@@ -15,6 +17,7 @@ public sealed class GlRenderer : IRenderer
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
+        target = new MultisampledTarget(gl);
         textures = new TextureBinder(gl);
         meshes = new MeshDrawer(gl, textures);
         quads = new QuadDrawer(gl, textures);
@@ -28,22 +31,16 @@ public sealed class GlRenderer : IRenderer
         quads.BeginFrame(frame);
 
         var screen = frame.Viewport;
+        target.Begin(frame.WindowSize);
         if (screen.Size != frame.WindowSize) Clear(new Rect(Vector2.Zero, frame.WindowSize), Theme.Ink);
         Clear(screen, frame.Background);
         gl.Viewport((int)screen.X, (int)screen.Y, (uint)screen.Width, (uint)screen.Height);
 
-        foreach (var command in frame.Commands)
-        {
-            if (command.Kind is DrawKind.View or DrawKind.Quads) Scissor(new Rect(screen.Min + command.Clip.Min, command.Clip.Size));
-            switch (command.Kind)
-            {
-                case DrawKind.View: meshes.BeginView(frame.Views[command.First]); break;
-                case DrawKind.Mesh: meshes.DrawMesh(command); break;
-                case DrawKind.Sky: meshes.DrawSky(); break;
-                case DrawKind.Lines: meshes.DrawLines(command); break;
-                case DrawKind.Quads: quads.Draw(command); break;
-            }
-        }
+        // Only meshes have edges to smooth. The flat things over the last of them are cheaper to draw straight into the window.
+        var flatFrom = frame.Commands.FindLastIndex(command => command.Kind != DrawKind.Quads) + 1;
+        Draw(frame, ..flatFrom);
+        target.Resolve();
+        Draw(frame, flatFrom..);
     }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
@@ -56,6 +53,22 @@ public sealed class GlRenderer : IRenderer
         var bottomUp = new uint[width * height];
         gl.ReadPixels<uint>((int)area.X, (int)area.Y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
         return Texture.Paint(width, height, (x, y) => Color.Unpack(bottomUp[(height - 1 - y) * width + x]).WithAlpha(1));
+    }
+
+    private void Draw(DrawList frame, Range commands)
+    {
+        foreach (var command in CollectionsMarshal.AsSpan(frame.Commands)[commands])
+        {
+            if (command.Kind is DrawKind.View or DrawKind.Quads) Scissor(new Rect(frame.Viewport.Min + command.Clip.Min, command.Clip.Size));
+            switch (command.Kind)
+            {
+                case DrawKind.View: meshes.BeginView(frame.Views[command.First]); break;
+                case DrawKind.Mesh: meshes.DrawMesh(command); break;
+                case DrawKind.Sky: meshes.DrawSky(); break;
+                case DrawKind.Lines: meshes.DrawLines(command); break;
+                case DrawKind.Quads: quads.Draw(command); break;
+            }
+        }
     }
 
     private void Clear(Rect area, Color color)
