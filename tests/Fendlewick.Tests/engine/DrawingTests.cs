@@ -1,0 +1,73 @@
+using Fendlewick.Content;
+
+namespace Fendlewick.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Mesh Cube = Shape.Mesh("Cube", () => Shapes.Box(1, 1, 1).Paint(new Color(1, 0, 0)).Unlit());
+
+    private readonly TestApp app = new() { Draws = true, WindowSize = (180, 320) };
+    private readonly UiRect canvas;
+
+    public DrawingTests()
+    {
+        app.Launch();
+        new SceneObject("Camera").Add(new Camera { Background = new Color(0, 0, 1) });
+        canvas = UiRect.Create("Canvas").SceneObject.Add<Canvas>().UiRect;
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Copies_of_a_mesh_are_one_call_and_what_is_out_of_view_is_none()
+    {
+        var row = new SceneObject();
+        foreach (var z in (float[])[-5, 5, 8, 11, 900]) row.AddPart("Cube", Cube, at: new Vector3(0, 0, z));
+        app.Frames();
+
+        Assert.Equal((1, 36), (Drawing.List.DrawCalls, Drawing.List.Triangles));
+    }
+
+    [Fact]
+    public void A_model_view_lies_between_the_widgets_before_and_after_it_and_its_edges_are_smooth()
+    {
+        UiRect.Create("Behind", canvas).Stretch(new Insets(50)).SceneObject.Add(new Image { Color = new Color(0, 1, 0) });
+        UiRect.Create("Preview", canvas).Stretch().SceneObject.Add<ModelView>().SceneObject.AddPart("Cube", Cube).Transform.Rotate(new Vector3(0, 0, 20));
+        UiRect.Create("In front", canvas).Stretch(new Insets(300, 550)).SceneObject.Add<Image>();
+        app.Frames();
+
+        var picture = app.Capture();
+        Assert.Equal(
+            [new Color(0, 0, 1), new Color(0, 1, 0), new Color(1, 0, 0), Color.White],
+            ((int[])[2, 30, 130, 160]).Select(y => picture.GetPixel(90, y)));
+        Assert.Contains(Enumerable.Range(20, 140), x => Enumerable.Range(60, 60).Any(y => picture.GetPixel(x, y) is { R: > 0.2f, G: > 0.2f }));
+    }
+
+    [Fact]
+    public void A_frame_of_a_scene_that_does_not_change_allocates_nothing()
+    {
+        var world = new SceneObject();
+        world.AddPart("Cube", Cube, at: new Vector3(0, 0, 5)).Add<BoxCollider>();
+        world.Add(new ParticleSystem(new ParticleStyle(Materials.Translucent) { Rate = 30 }) { PlaysOnActivate = true });
+        var card = UiRect.Create("Card", canvas).Stretch().SceneObject;
+        card.Add(new Image { Sprite = Sprites.Card });
+        card.Add(new StackLayout { StretchesChildren = true });
+        card.Add<Button>();
+        UiRect.Create("Title", card.Transform).SceneObject.Add(new Label { Text = "Paused", FitsHeight = true, Outline = 0.1f });
+        app.Send(new InputEvent.MouseMoved(new Vector2(90, 160))).Seconds(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Frames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_picture_survives_png_and_a_broken_or_oversized_one_is_refused()
+    {
+        var png = Pictures.EncodePng(Texture.Paint(40, 30, (x, y) => new Color(x % 2, y % 2, 0)));
+
+        Assert.Equal(new Color(1, 0, 0), Pictures.Decode(png)!.GetPixel(3, 2));
+        Assert.Null(Pictures.Decode(png[..(png.Length / 2)]));
+        Assert.Null(Pictures.Decode(png, maxPixels: 1000));
+    }
+}

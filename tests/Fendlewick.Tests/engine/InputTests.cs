@@ -1,0 +1,57 @@
+namespace Fendlewick.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    [Fact]
+    public void Clicks_that_arrive_within_one_frame_are_each_a_touch_over_two()
+    {
+        foreach (var isDown in (bool[])[true, false, true, false])
+        {
+            Input.Post(new InputEvent.MouseButtonChanged(MouseButton.Left, isDown, new Vector2(10, 60)));
+        }
+        List<Touch> touches = [];
+        for (var frame = 0; frame < 5; frame++)
+        {
+            App.Frames();
+            touches.AddRange(Input.Touches);
+        }
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended], touches.Select(touch => touch.Phase));
+        Assert.Equal([1, 1, 2, 2], touches.Select(touch => touch.TapCount));
+        Assert.All(touches, touch => Assert.Equal(new Vector2(10, 900), touch.Position));
+    }
+
+    [Fact]
+    public void A_chord_typed_within_one_frame_is_seen_held_together()
+    {
+        App.Send(Changed(Key.LeftShift, true), Changed(Key.P, true), Changed(Key.P, false), Changed(Key.LeftShift, false));
+        Assert.True(Input.IsHeld(Key.LeftShift) && Input.WentDown(Key.P));
+
+        App.Frames();
+        Assert.False(Input.IsHeld(Key.LeftShift) || Input.WentDown(Key.P));
+
+        static InputEvent Changed(Key key, bool isDown) => new InputEvent.KeyChanged(key, isDown);
+    }
+
+    [Fact]
+    public void Losing_the_focus_cancels_the_touch_and_lets_go_of_the_keys()
+    {
+        App.Send(new InputEvent.KeyChanged(Key.A, true), new InputEvent.FingerChanged(1, TouchPhase.Began, new Vector2(5)));
+        Application.SetWindowFocus(false);
+        App.Frames();
+
+        Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches).Phase);
+        Assert.False(Input.IsHeld(Key.A));
+    }
+
+    [Fact]
+    public void In_a_letterboxed_window_positions_count_from_the_picture()
+    {
+        Assets.Catalog.AddScene("upright", new SceneDefinition(() => { }, Aspect: 9f / 16));
+        App.LoadScene("upright");
+        Screen.ResizeWindow(1450, 800);
+        App.Send(new InputEvent.MouseMoved(new Vector2(500, 800)));
+
+        Assert.Equal((new Vector2(450, 800), Vector2.Zero), (Screen.Size, Input.MousePosition));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Fendlewick.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    private string StorePath => Path.Combine(App.DataFolder, Preferences.FileName);
+
+    [Fact]
+    public void Values_survive_a_flush_a_loss_of_focus_and_a_quit_but_not_a_crash_before_them()
+    {
+        foreach (var (save, coins) in ((Action, int)[])[(Preferences.Flush, 1), (() => Application.SetWindowFocus(false), 2), (App.Quit, 3)])
+        {
+            Preferences.SetInt("Coins", coins);
+            Preferences.SetFloat("Best", coins + 0.1f);
+            Preferences.SetString("\"Word\"", "ünïcode\n");
+            save();
+            Preferences.SetInt("Coins", 99);
+            App.Launch();
+
+            Assert.Equal((coins, coins + 0.1f), (Preferences.GetInt("Coins"), Preferences.GetFloat("Best")));
+            Assert.Equal("ünïcode\n", Preferences.GetString("\"Word\""));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"Coi")]
+    [InlineData("[1, 2]")]
+    public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damaged)
+    {
+        Preferences.SetInt("Coins", 750);
+        Preferences.Flush();
+        File.WriteAllText(StorePath, damaged);
+        App.Launch();
+
+        Assert.Equal(750, Preferences.GetInt("Coins"));
+        Assert.Equal(LogLevel.Warning, Assert.Single(App.Logs).Level);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(App.DataFolder, "*unreadable*"))));
+    }
+
+    [Fact]
+    public void A_text_where_a_number_belongs_costs_only_that_value()
+    {
+        File.WriteAllText(StorePath, """{"ints": {"Coins": "lots", "Gems": 3}, "floats": {}, "texts": {}}""");
+        App.Launch();
+
+        Assert.Equal((-1, 3), (Preferences.GetInt("Coins", -1), Preferences.GetInt("Gems")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_tried_again_at_the_next_flush()
+    {
+        var obstacle = Directory.CreateDirectory(StorePath + ".new");
+        Preferences.SetInt("Coins", 5);
+        Preferences.Flush();
+        App.ExpectError("could not be saved");
+
+        obstacle.Delete();
+        Preferences.Flush();
+        App.Launch();
+        Assert.Equal(5, Preferences.GetInt("Coins"));
+    }
+}
