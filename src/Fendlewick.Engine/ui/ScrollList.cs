@@ -47,8 +47,9 @@ public sealed class ScrollList : Control
     {
         if (!IsPressed)
         {
-            Offset += velocity * Time.UnscaledDeltaTime;
-            velocity = MathF.Abs(velocity) < 5 ? 0 : velocity * MathF.Exp(-Friction * Time.UnscaledDeltaTime);
+            var wanted = Offset + velocity * Time.UnscaledDeltaTime;
+            Offset = wanted;
+            velocity = MathF.Abs(velocity) < 5 || wanted < 0 || wanted > Travel ? 0 : velocity * MathF.Exp(-Friction * Time.UnscaledDeltaTime);
         }
         if (Thumb is not null) PlaceThumb(Thumb);
     }
