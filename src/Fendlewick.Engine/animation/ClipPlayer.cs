@@ -38,6 +38,14 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
 
     public void Rewind(string name) => this[name].Time = 0;
 
+    /// <summary>Stops, with the model posed as the clip begins.</summary>
+    public void HoldFirstPose(string name)
+    {
+        Play(name);
+        foreach (var part in Parts) part.Apply(fraction: 0, weight: 1);
+        Stop();
+    }
+
     public void Stop()
     {
         current = null;

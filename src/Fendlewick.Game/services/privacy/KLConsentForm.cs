@@ -20,6 +20,9 @@ public sealed partial class KLConsentForm : IMenu
         set => Preferences.SetInt("isGermany", value ? 1 : 0);
     }
 
+    /// <summary>Sets <see cref="isGermany"/> from the country that the house-ad feed reported, and returns it.</summary>
+    public static bool RefreshIsGermany() => isGermany = PluginInterface.HouseAdInstance.m_CountryCode == "DE";
+
     public override void Show()
     {
         PluginInterface.AdsInstance.Banner.Hide();

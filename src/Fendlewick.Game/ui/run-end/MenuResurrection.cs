@@ -36,7 +36,7 @@ public sealed partial class MenuResurrection : IMenu
         base.Show();
         GameAudioController.PlaySaveMeCountdown();
         NMenuManager.StopPowerUpLoops();
-        KLConsentForm.isGermany = PluginInterface.HouseAdInstance.m_CountryCode == "DE";
+        KLConsentForm.RefreshIsGermany();
 
         m_Showing = true;
         CurrentGems.SetNumber(SaveData.Gems);

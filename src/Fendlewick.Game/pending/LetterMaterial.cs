@@ -1,0 +1,3 @@
+namespace Fendlewick.Game;
+
+public sealed class LetterMaterial : Component { public Material letterMat = null!; }

@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed class MenuGiftBox : IMenu { public SceneObject BoxHolder = null!; }

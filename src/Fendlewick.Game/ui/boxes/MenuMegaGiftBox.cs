@@ -1,0 +1,32 @@
+namespace Fendlewick.Game;
+
+/// <summary>The mega gift box that ends a streak of daily words: three prizes side by side.</summary>
+public sealed class MenuMegaGiftBox : BoxMenu
+{
+    public SceneObject starburst = null!;
+
+    public override void Show()
+    {
+        base.Show();
+        starburst.SetActive(false);
+    }
+
+    protected override IEnumerator<Wait> Open()
+    {
+        starburst.SetActive(true);
+        continueBtn.SceneObject.SetActive(true);
+        var table = PrizeTable.ForPlayer(isMega: true);
+        foreach (var location in (float[])[-0.5f, 0, 0.5f]) AddReward(location, table.Draw());
+
+        yield return GameConstants.waitForHalfSecond;
+        youWon.SetActive(true);
+        yield return GameConstants.waitForHalfSecond;
+        starburst.SetActive(false);
+    }
+
+    private void AddReward(float location, Prize prize)
+    {
+        prize.Grant();
+        Present(prize, location, scale: 1);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Fendlewick.Game;
+
+// Choosing the character under view, and paying for it first if it is locked.
+public sealed partial class MenuCharacterSelect
+{
+    public SceneObject CharOneTick = null!, CharTwoTick = null!, CharThreeTick = null!, CharFourTick = null!;
+    public SceneObject CharFiveTick = null!, CharSixTick = null!, CharSevenTick = null!, CharEightTick = null!;
+
+    private CharacterOffer Offer => CharacterOffer.All[prevCharSelected];
+
+    public void BuyClick()
+    {
+        if (Offer.IsOwned())
+        {
+            Select();
+            GameAudioController.PlayEquip();
+        }
+        else if (Offer.Tokens is not null)
+        {
+            if (Offer.GemPrice is null) UnlockCat();
+        }
+        else if (Till.TryPay(Offer.Price))
+        {
+            Acquire();
+            GameAudioController.PlayEquip();
+        }
+    }
+
+    /// <summary>Spends tokens on the character under view, if there are enough.</summary>
+    public void UnlockCat()
+    {
+        if (Offer.Tokens is not { } tokens || tokens.Count() < Offer.Price) return;
+        tokens.Spend(Offer.Price);
+        Acquire();
+    }
+
+    private void Acquire()
+    {
+        Offer.Unlock();
+        Select();
+        SaveData.SaveAll();
+        RefreshTicks();
+        Application.Service<IAnalytics>().LogEvent("Purchase", "Character", Offer.AnalyticsName);
+
+        // With nothing to go on to: the prompt may still remember the revive offer that it last interrupted.
+        if (!PluginInterface.NativeInstance.hasRated) Rate1.Open(continuation: null);
+    }
+
+    private void Select()
+    {
+        SaveData.CurrentCharacter = prevCharSelected;
+        MakeCharacter(prevCharSelected, costume: 0);
+    }
+
+    private void RefreshTicks()
+    {
+        SceneObject[] ticks =
+            [CharOneTick, CharTwoTick, CharThreeTick, CharFourTick, CharFiveTick, CharSixTick, CharSevenTick, CharEightTick];
+        foreach (var (tick, offer) in ticks.Zip(CharacterOffer.All)) tick.SetActive(offer.IsOwned());
+    }
+}

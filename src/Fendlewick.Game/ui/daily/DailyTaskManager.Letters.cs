@@ -1,0 +1,77 @@
+namespace Fendlewick.Game;
+
+// The letters on the track, and what collecting them pays.
+public sealed partial class DailyTaskManager
+{
+    public AssetReference LetterPrefab = null!;
+
+    private readonly List<stCell> cellsWithLetters = [];
+    private bool lettersAreStale;
+    private int lastSpawnFrame;
+    private bool hasNewLetter = true;
+
+    private Texture? NextLetterTexture => Assets.Load<Texture>("Letters/" + m_CurrentWord[m_WordLetterIndex]);
+
+    public string GetCurrentProgress() => m_CurrentWord[..Math.Min(m_WordLetterIndex, m_CurrentWord.Length)];
+
+    public void SpawnLetter(stCell cell, float x, float y, float z)
+    {
+        if (!SpawningLetters) return;
+        cellsWithLetters.Add(cell);
+        lastSpawnFrame = Time.FrameCount;
+        var facingRunner = Quaternion.Around(Vector3.Up, 180);
+        PoolingManager.Manager.Create(LetterPrefab, x, y + 1, z, facingRunner, cell, PowerUpType.DailyTaskLetter, NextLetterTexture);
+    }
+
+    /// <summary>Hears that a letter has left the track. Whoever took it away also returns it to the pool.</summary>
+    public void KillLetter() => lettersAreStale = true;
+
+    public void AwardLetter()
+    {
+        if (!SpawningLetters) return;
+        Mission.AddProgressToMissions(MissionType.CollectLetters, 1);
+        hasNewLetter = true;
+        KillLetter();
+        if (++m_WordLetterIndex < m_CurrentWord.Length) NMenuManager.Manager.SendLetterNotification();
+        else CompleteWord();
+    }
+
+    private void CompleteWord()
+    {
+        Mission.AddProgressToMissions(MissionType.DailyTask, 1);
+        (m_CurrentWord, SpawningLetters) = ("", false);
+        Log.Info($"Current Day = {CurrentDay}");
+
+        var isLastDay = CurrentDay == StreakLength - 1;
+        if (isLastDay) SaveData.UnopenedMegaBoxes++;
+        SaveData.Coins += Rewards[CurrentDay];
+
+        // The day is stored as done below, so its coins must not wait in the cache for the end of the run.
+        SaveData.SaveCoins();
+        var message = isLastDay ? "Mega gift box reward!" : $"{Rewards[CurrentDay]} coin reward!";
+        NMenuManager.Manager.SendNotification("Daily Task Complete", message);
+        CurrentDay++;
+        Save();
+    }
+
+    // Every pickup counts as the word's next letter, so all of them show that one, and none is left once the word is done.
+    // This waits for the manager's own frame hook: by then the runner has let go of the cell's list.
+    private void RefreshPlacedLetters()
+    {
+        lettersAreStale = false;
+        foreach (var cell in cellsWithLetters)
+        {
+            foreach (var letter in cell.PowerUps.FindAll(IsLetter))
+            {
+                if (SpawningLetters) letter.mesh?.sceneObject.GetInChildren<LetterMaterial>()?.letterMat.Texture = NextLetterTexture;
+                else letter.Release();
+            }
+
+            if (!SpawningLetters) cell.PowerUps.RemoveAll(IsLetter);
+        }
+
+        cellsWithLetters.RemoveAll(cell => !cell.PowerUps.Exists(IsLetter));
+    }
+
+    private static bool IsLetter(PowerUpObject powerUp) => powerUp.type == PowerUpType.DailyTaskLetter;
+}
