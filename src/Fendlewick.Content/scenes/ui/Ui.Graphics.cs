@@ -39,6 +39,22 @@ public static partial class Ui
         Row(Text(key, TextSize.Small)).Named("Key").With(new Image { Sprite = Sprites.KeyCap, BlocksTouches = false })
             .High(56).Padded(new Insets(Gap + 2, 0, Gap + 2, 8));
 
+    /// <summary>An arrow key, pointing that many degrees anticlockwise from straight up.</summary>
+    public static UiRect ArrowKey(float degrees) => ArrowKey(degrees, out _);
+
+    public static UiRect ArrowKey(float degrees, out UiRect mark) =>
+        Box("Key", 56, 56, Box("Mark", 0, 0, Icon(Icons.Back, 36).Turned(-90).Tinted(Theme.Ink)).Moved(0, 4).Turned(degrees).Bind(out mark))
+            .With(new Image { Sprite = Sprites.KeyCap, BlocksTouches = false });
+
+    /// <summary>A pale word, with the letters that have been collected drawn over its start.</summary>
+    public static UiRect Word(out Label whole, out Label collected) =>
+        Text("", TextSize.Heading).Tinted(Theme.SoftInk.WithAlpha(0.4f)).Bind(out whole)
+            .Holding(Outlined("", TextSize.Heading).Tinted(Theme.Gold).Pin(Anchor.Left).Bind(out collected));
+
+    /// <summary>Something to be admired, in front of slowly turning rays.</summary>
+    public static UiRect Showcase(UiRect subject, float size) =>
+        Box("Showcase", size, size, Icon(Sprites.Starburst, size * 1.15f).Tinted(Theme.Gold).With(new IdleMotion { Spin = 14 }), subject);
+
     private static UiRect Line(Label label)
     {
         label.FitsWidth = true;

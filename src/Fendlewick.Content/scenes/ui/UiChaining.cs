@@ -70,6 +70,8 @@ public static class UiChaining
             return rect;
         }
 
+        public UiRect Wrapped() => rect.Do(() => rect.Part<Label>().Wraps = true);
+
         public UiRect Tinted(Color colour) => rect.Do(() => rect.Part<Graphic>().Color = colour);
 
         /// <summary>Stops it taking its length along the axis from what is in it.</summary>

@@ -3,8 +3,9 @@ namespace Fendlewick.Game;
 /// <summary>The pop-up that sells the eighth character, over the offer to revive where that may not be sold for gems.</summary>
 public sealed class MenuBuyLastChar : IMenu
 {
+    public const int LastCharacter = 7;
+
     private const int Price = 500;
-    private const int LastCharacter = 7;
 
     public Button ButtonBuy = null!;
     public Button ButtonClose = null!;

@@ -39,7 +39,6 @@ public sealed partial class MenuResurrection : IMenu
         KLConsentForm.RefreshIsGermany();
 
         m_Showing = true;
-        CurrentGems.SetNumber(SaveData.Gems);
         LayOutOffer(isFree: !SaveData.CompletedResTutorial, sellsForGems: !KLConsentForm.isGermany);
 
         // The countdown of the last offer may still be running.
@@ -75,6 +74,13 @@ public sealed partial class MenuResurrection : IMenu
         SpeedUp.Clicked += SpeedPressed;
     }
 
+    // The pop-up can spend gems while the offer is open.
+    protected override void OnAfterFrame()
+    {
+        base.OnAfterFrame();
+        if (m_Showing) CurrentGems.SetNumber(SaveData.Gems);
+    }
+
     private void LayOutOffer(bool isFree, bool sellsForGems)
     {
         resurrectionCost = isFree ? 0 : int.CreateSaturating(Math.Pow(2, TempData.BoughtResurrectionsThisRun));
@@ -88,6 +94,7 @@ public sealed partial class MenuResurrection : IMenu
         timer.Transform.Parent!.SceneObject.SetActive(!isFree);
         ButtonSaveMeBig.SceneObject.SetActive(isFree);
         ButtonSaveMe.SceneObject.SetActive(!isFree && sellsForGems);
+        ButtonSaveMe.Interactable = SaveData.Gems >= resurrectionCost;
         ButtonWatchVid.SceneObject.SetActive(!isFree);
         ButtonBuyLastChar.SceneObject.SetActive(!isFree && !sellsForGems);
         if (isFree || !sellsForGems) ButtonVideoBig.SceneObject.SetActive(false);
