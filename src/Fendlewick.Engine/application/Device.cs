@@ -10,6 +10,9 @@ public class Device
     public float Dpi { get; set; } = 96;
     public Reachability Reachability { get; set; } = Reachability.LocalAreaNetwork;
 
+    /// <summary>0 asks for the smallest textures.</summary>
+    public int QualityLevel { get; set; } = 1;
+
     /// <summary>The accelerometer's reading; a desktop never tilts.</summary>
     public Vector3 Acceleration { get; set; }
 

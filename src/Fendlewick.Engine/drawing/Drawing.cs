@@ -26,6 +26,9 @@ public static class Drawing
         List.LineVertices.Add(new Vertex(to, Vector3.Zero, color));
     }
 
+    /// <summary>The screen as it was just drawn, for a routine at the end of the frame; null when nothing is drawn.</summary>
+    public static Texture? Capture() => Application.Host.Renderer?.Capture(List.Viewport);
+
     internal static void Reset()
     {
         Renderers.Clear();

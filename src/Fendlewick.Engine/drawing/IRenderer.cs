@@ -4,4 +4,7 @@ namespace Fendlewick.Engine;
 public interface IRenderer
 {
     void Render(DrawList frame);
+
+    /// <summary>Reads back a part of what was last rendered; null from a renderer that cannot.</summary>
+    Texture? Capture(Rect area) => null;
 }

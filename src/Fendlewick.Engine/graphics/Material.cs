@@ -9,6 +9,7 @@ public sealed class Material
     private static int made;
 
     private readonly Dictionary<string, float> floats = [];
+    private readonly Dictionary<string, Texture?> textures = [];
 
     /// <summary>Lit vertex colours. It is shared, so copy it before changing it.</summary>
     public static Material Default { get; } = new();
@@ -43,6 +44,11 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => floats[name] = value;
 
+    /// <summary>Named textures travel with the material, but only <see cref="Texture"/> is drawn.</summary>
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? texture) => textures[name] = texture;
+
     /// <summary>Takes on every property of the source, and returns this material.</summary>
     public Material CopyFrom(Material source)
     {
@@ -50,6 +56,7 @@ public sealed class Material
         (Blend, Glow, Shine, Sway) = (source.Blend, source.Glow, source.Shine, source.Sway);
         (TakesFog, IsDoubleSided, Order) = (source.TakesFog, source.IsDoubleSided, source.Order);
         foreach (var (name, value) in source.floats) floats[name] = value;
+        foreach (var (name, texture) in source.textures) textures[name] = texture;
         return this;
     }
 }
