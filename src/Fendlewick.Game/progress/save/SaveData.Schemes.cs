@@ -1,42 +1,19 @@
-using System.Globalization;
-
 namespace Fendlewick.Game;
 
-// How a value is stored: plainly, under a scrambled key, or under a scrambled key with a check text beside it.
+// The ways in which a value is stored and read: plain or tamper-protected, cached or not, and within its range.
 public static partial class SaveData
 {
     // Leaves room to add to a count without overflowing it.
     private const int MaxCount = 999_999_999;
 
-    // The missions read their slots on every frame of a run, so reading must not allocate.
-    private static readonly Dictionary<string, string> ScrambledKeys = [];
+    public static bool GetBoolSecure(string key, bool defaultValue = false) => ProtectedPreferences.GetBool(key, defaultValue);
 
-    public static bool GetBoolSecure(string key, bool defaultValue = false) =>
-        Preferences.GetInt(Scrambled(key), defaultValue ? 1 : 0) == 1;
-
-    public static void SetBoolSecure(string key, bool value) => Preferences.SetInt(Scrambled(key), value ? 1 : 0);
+    public static void SetBoolSecure(string key, bool value) => ProtectedPreferences.SetBool(key, value);
 
     /// <summary>Gives the default when the value is absent or does not match its check text.</summary>
-    public static int GetIntSecure(string key, int defaultValue)
-    {
-        var value = Preferences.GetInt(Scrambled(key));
+    public static int GetIntSecure(string key, int defaultValue) => ProtectedPreferences.GetInt(key, defaultValue);
 
-        Span<char> digits = stackalloc char[11];
-        value.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
-        Span<char> check = stackalloc char[length];
-        Scrambler.Flip(digits[..length], check);
-
-        return check.SequenceEqual(Preferences.GetString(key)) ? value : defaultValue;
-    }
-
-    public static void SetIntSecure(string key, int value)
-    {
-        Preferences.SetInt(Scrambled(key), value);
-        Preferences.SetString(key, KLUtility.ScrambleStringFlip(value.ToString(CultureInfo.InvariantCulture)));
-    }
-
-    private static string Scrambled(string key) =>
-        ScrambledKeys.TryGetValue(key, out var scrambled) ? scrambled : ScrambledKeys[key] = KLUtility.ScrambleStringFlip(key);
+    public static void SetIntSecure(string key, int value) => ProtectedPreferences.SetInt(key, value);
 
     private static int GetCount(string key, int max = MaxCount) => Math.Clamp(Preferences.GetInt(key), 0, max);
 

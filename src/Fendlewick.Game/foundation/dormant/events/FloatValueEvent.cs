@@ -1,0 +1,3 @@
+namespace Fendlewick.Game.KLUtils.Events;
+
+public delegate void FloatValueEvent(float value);
