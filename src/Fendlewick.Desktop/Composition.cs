@@ -1,4 +1,5 @@
 using System.Reflection;
+using Fendlewick.StandIns;
 
 namespace Fendlewick.Desktop;
 
@@ -10,11 +11,26 @@ public static class Composition
     public static string Version { get; } =
         typeof(Composition).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
-    public static Host CreateHost(string dataFolder) => new()
+    /// <param name="openInSystem">Opens a real web or mail address; without it, every link is only shown.</param>
+    /// <exception cref="SettingsException">The data folder holds a malformed settings file.</exception>
+    public static Host CreateHost(string dataFolder, Action<string>? openInSystem = null)
     {
-        ProductName = ProductName,
-        Version = Version,
-        DataFolder = dataFolder,
-        Http = new HttpClient(),
-    };
+        var links = new Links(openInSystem);
+        return new Host
+        {
+            ProductName = ProductName,
+            Version = Version,
+            DataFolder = dataFolder,
+            Http = new HttpClient(new ServiceRouter(Settings.Load(dataFolder))),
+            Services =
+            [
+                links,
+                new SampleAdvertNetwork(links),
+                new SamplePublisher(),
+                new NotificationSchedule(dataFolder),
+                new ConsoleAnalytics(),
+                new NativeBridge(),
+            ],
+        };
+    }
 }

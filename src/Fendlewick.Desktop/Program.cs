@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Fendlewick.Content;
+using Fendlewick.StandIns;
 
 namespace Fendlewick.Desktop;
 
@@ -15,7 +16,7 @@ internal static class Program
         {
             return LaunchOptions.Run(args, Play);
         }
-        catch (LaunchException refusal)
+        catch (Exception refusal) when (refusal is LaunchException or SettingsException)
         {
             Console.Error.WriteLine(refusal.Message);
             return 1;
@@ -27,7 +28,7 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var dataFolder = new DataFolder(options.DataFolder);
-        var host = Composition.CreateHost(dataFolder.Path);
+        var host = Composition.CreateHost(dataFolder.Path, address => SDL.SDL3.SDL_OpenURL(address));
 
         // Both take a while the first time, and neither needs the window.
         var cataloguing = Task.Run(GameContent.CreateCatalog);

@@ -7,13 +7,14 @@ public static class AtomicFile
 {
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="waitsForDisk">False is quicker, for a file that may be lost in a power cut.</param>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, bool waitsForDisk = true)
     {
         var sibling = path + ".new";
         using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: waitsForDisk);
         }
         File.Move(sibling, path, overwrite: true);
     }

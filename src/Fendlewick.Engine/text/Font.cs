@@ -34,6 +34,14 @@ public sealed class Font
         return advance;
     }
 
+    /// <summary>A line as SVG path data, from the left end of its baseline, for lettering a drawing. Any thread may ask.</summary>
+    public (string PathData, float Width) Trace(string line, float size)
+    {
+        using var font = new SKFont(face.Value.Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        using var path = font.GetTextPath(line, SKPoint.Empty);
+        return (path.ToSvgPathData(), font.MeasureText(line));
+    }
+
     public float Measure(ReadOnlySpan<char> line)
     {
         var width = 0f;

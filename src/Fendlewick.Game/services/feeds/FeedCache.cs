@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Fendlewick.Game;
 
 /// <summary>
@@ -22,10 +24,10 @@ public static class FeedCache
 
     /// <summary>Empty when there is no such file.</summary>
     public static string ReadText(string fileName) =>
-        System.Text.Encoding.UTF8.GetString(Read(Path.Combine(Folder, fileName), MaxFeedBytes) ?? []);
+        Encoding.UTF8.GetString(Read(Path.Combine(Folder, fileName), MaxFeedBytes) ?? []);
 
     public static void WriteText(string fileName, string text) =>
-        Warn(TryWrite(Path.Combine(Folder, fileName), System.Text.Encoding.UTF8.GetBytes(text)));
+        Warn(TryWrite(Path.Combine(Folder, fileName), Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The advert's cached picture. One that is spoilt is logged as an error of the given owner.</summary>
     public static Texture? GetLocalImage(KLHouseAd advert, string owner)
@@ -81,7 +83,7 @@ public static class FeedCache
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.WriteBytes(path, bytes);
+            AtomicFile.WriteBytes(path, bytes, waitsForDisk: false);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,0 +1,78 @@
+using System.Text.Json;
+
+namespace Fendlewick.StandIns;
+
+/// <summary>Keeps notifications as a schedule in the data folder. One whose time has come counts as displayed.</summary>
+public sealed class NotificationSchedule(string dataFolder) : INotificationCentre
+{
+    public const string FileName = "notifications.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string path = Path.Combine(dataFolder, FileName);
+
+    /// <summary>Never raised: a desktop shows none of them.</summary>
+    public event Action<Notification>? Received { add { } remove { } }
+
+    public IReadOnlyList<NotificationChannel> Channels => Kept.Channels;
+    public IReadOnlyList<Notification> Notifications => Kept.Notifications;
+    public Notification? OpenedFrom => null;
+
+    private Schedule Kept => field ??= Read() ?? new Schedule([], []);
+
+    public void RegisterChannel(NotificationChannel channel)
+    {
+        Kept.Channels.Add(channel);
+        Write();
+    }
+
+    public void Send(Notification notification)
+    {
+        Kept.Notifications.RemoveAll(other => other.Id == notification.Id);
+        Kept.Notifications.Add(notification);
+        Write();
+    }
+
+    public void CancelScheduled(int? id = null) => Remove(id, notification => notification.FireTime > Time.LocalNow);
+
+    public void CancelDisplayed(int? id = null) => Remove(id, notification => notification.FireTime <= Time.LocalNow);
+
+    public void Cancel(int? id = null) => Remove(id, _ => true);
+
+    private void Remove(int? id, Predicate<Notification> applies)
+    {
+        if (Kept.Notifications.RemoveAll(notification => (id is null || id == notification.Id) && applies(notification)) > 0) Write();
+    }
+
+    private Schedule? Read()
+    {
+        try
+        {
+            var read = File.Exists(path) ? JsonSerializer.Deserialize<Schedule>(File.ReadAllText(path), Format) : null;
+            return read is null || read.Channels.Contains(null!) || read.Notifications.Contains(null!) ? null : read;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private void Write()
+    {
+        try
+        {
+            AtomicFile.WriteBytes(path, JsonSerializer.SerializeToUtf8Bytes(Kept, Format), waitsForDisk: false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The notifications could not be saved: " + error.Message);
+        }
+    }
+
+    private sealed record Schedule(List<NotificationChannel> Channels, List<Notification> Notifications);
+}
