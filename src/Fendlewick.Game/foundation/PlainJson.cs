@@ -10,5 +10,6 @@ internal static class PlainJson
 
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
 
-    public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
 }

@@ -18,7 +18,7 @@ public sealed partial class Mission
 
     public static bool M_IsRankDirty;
 
-    /// <summary>The game's one progress report. If it finishes the set, it also counts for the later slots' new missions.</summary>
+    /// <summary>The game's one progress report. One that finishes the set also counts for the new set's later slots.</summary>
     public static void AddProgressToMissions(MissionType type, float progress)
     {
         AddMissionProgressInner(type, progress, CurrentMissionA);

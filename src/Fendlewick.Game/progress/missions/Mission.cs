@@ -41,7 +41,7 @@ public sealed partial class Mission
     public int TimesCompleted { get => timesCompleted; set => timesCompleted = value; }
     public bool IsComplete { get => isComplete; set => isComplete = value; }
 
-    /// <summary>A retired mission has run out of goal rows, and a damaged slot can bring one back: it keeps its last goal.</summary>
+    /// <summary>A retired mission, which a damaged slot can bring back, has run out of goal rows and keeps its last.</summary>
     public int Goal => goalsAndStars[Math.Clamp(timesCompleted, 0, LastGoalRow), GoalColumn];
 
     /// <summary>Reaching the goal completes the mission, once. Setting 0 always starts the count again.</summary>

@@ -18,7 +18,8 @@ public static partial class TempData
         if (!isShiny)
         {
             if (HasDoubleCoinsUpgrade) coins *= 2;
-            if (!CoinSprintEnabled) CoinSprint += PlayerCurrentCell?.CellSubTheme == enCellSubTheme.Tutorial ? TutorialCoinWeight : 1;
+            var isTutorial = PlayerCurrentCell?.CellSubTheme == enCellSubTheme.Tutorial;
+            if (!CoinSprintEnabled) CoinSprint += isTutorial ? TutorialCoinWeight : 1;
         }
         coins *= CoinMultiplier;
         CoinsCollectedOnRun += coins;

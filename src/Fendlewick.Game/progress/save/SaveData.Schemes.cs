@@ -17,7 +17,8 @@ public static partial class SaveData
 
     private static int GetCount(string key, int max = MaxCount) => Math.Clamp(Preferences.GetInt(key), 0, max);
 
-    private static int GetCountSecure(string key, int defaultValue = 0) => Math.Clamp(GetIntSecure(key, defaultValue), 0, MaxCount);
+    private static int GetCountSecure(string key, int defaultValue = 0) =>
+        Math.Clamp(GetIntSecure(key, defaultValue), 0, MaxCount);
 
     private static float GetOption(string key, float defaultValue) => Maths.Clamp01(Preferences.GetFloat(key, defaultValue));
 

@@ -94,7 +94,12 @@ public static partial class SaveData
     /// <summary>Only its whole part is kept.</summary>
     public static float BestScore { get => Preferences.GetInt("BestScore"); set => Preferences.SetInt("BestScore", (int)value); }
 
-    public static int FurthestDistance { get => GetCount("FurthestDistance"); set => Preferences.SetInt("FurthestDistance", value); }
+    public static int FurthestDistance
+    {
+        get => GetCount("FurthestDistance");
+        set => Preferences.SetInt("FurthestDistance", value);
+    }
+
     public static int TotalDistance { get => GetCount("TotalDistance"); set => Preferences.SetInt("TotalDistance", value); }
     public static int MostCoins { get => GetCount("MostCoins"); set => Preferences.SetInt("MostCoins", value); }
     public static int TotalCoins { get => GetCount("TotalCoins"); set => Preferences.SetInt("TotalCoins", value); }

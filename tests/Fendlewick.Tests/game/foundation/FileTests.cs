@@ -12,12 +12,16 @@ public sealed class FileTests : IDisposable
     [Fact]
     public void A_file_in_the_way_is_replaced_whole_or_gets_a_copy_beside_it()
     {
-        foreach (var text in (string[])["a long first text", "second", "third"]) IOUtilities.CreateDataAtPath(At("new/a.txt"), text, false);
+        foreach (var text in (string[])["a long first text", "second", "third"])
+        {
+            IOUtilities.CreateDataAtPath(At("new/a.txt"), text, false);
+        }
         IOUtilities.CreateDataAtPath(At("new/a.txt"), "short", overwrite: true);
 
         Assert.Equal(
-            new Dictionary<string, string> { ["a.txt"] = "short", ["a - Copy (0).txt"] = "second", ["a - Copy (1).txt"] = "third" },
-            Directory.GetFiles(At("new")).ToDictionary(path => Path.GetFileName(path), File.ReadAllText));
+            ["a - Copy (0).txt: second", "a - Copy (1).txt: third", "a.txt: short"],
+            Directory.GetFiles(At("new")).Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}")
+                .Order(StringComparer.Ordinal));
         Assert.Equal(At("new") + Path.DirectorySeparatorChar, IOUtilities.GoBackAFolder(At("new/b/c"), 2));
     }
 
@@ -28,15 +32,20 @@ public sealed class FileTests : IDisposable
         Assert.False(IOUtilities.GetDataAtPath(At("none"), out string _));
         Assert.False(IOUtilities.DeleteDataAtPath(At("none")));
 
-        foreach (var routine in (string[])["AppendToFileAtPath", "GetDataFromPath", "DeleteDataAtPath"]) app.ExpectError($"FAILED - {routine}");
+        foreach (var routine in (string[])["AppendToFileAtPath", "GetDataFromPath", "DeleteDataAtPath"])
+        {
+            app.ExpectError($"FAILED - {routine}");
+        }
     }
 
     [Fact]
     public void Threads_that_append_to_one_log_lose_no_line()
     {
-        Parallel.For(0, 100, _ => IOUtilities.AppendToLog(FileLogger.FileLoggerClassification.ERROR, At("log"), "oh", create: true));
+        Parallel.For(0, 100, _ =>
+            IOUtilities.AppendToLog(FileLogger.FileLoggerClassification.ERROR, At("log"), "oh", create: true));
 
-        Assert.Equal(100, File.ReadLines(At("log")).Count(line => line.StartsWith("(ERROR) 2025-06-11 ") && line.EndsWith(" - oh")));
+        var lines = File.ReadAllLines(At("log"));
+        Assert.Equal(100, lines.Count(line => line.StartsWith("(ERROR) 2025-06-11 ") && line.EndsWith(" - oh")));
     }
 
     [Theory]

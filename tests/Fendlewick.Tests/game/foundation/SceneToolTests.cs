@@ -62,7 +62,10 @@ public sealed class SceneToolTests : IDisposable
     public void A_screenshot_never_replaces_an_earlier_one()
     {
         var folder = Directory.CreateDirectory(Path.Combine(app.DataFolder, "Screenshots"));
-        foreach (var number in (int[])[0, 1]) File.WriteAllText(Path.Combine(folder.FullName, $"Screenshot-{number}.png"), "earlier");
+        foreach (var number in (int[])[0, 1])
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, $"Screenshot-{number}.png"), "earlier");
+        }
         new SceneObject().Add<ScreenShotUtility>();
 
         app.Press(Key.A);

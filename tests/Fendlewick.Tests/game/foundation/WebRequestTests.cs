@@ -18,7 +18,8 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void Requests_run_one_at_a_time_in_their_order()
     {
-        server.On("/slow", Answer.Text("first").After(TimeSpan.FromMilliseconds(50))).On("/echo", request => Answer.Text(request.Text));
+        server.On("/slow", Answer.Text("first").After(TimeSpan.FromMilliseconds(50)));
+        server.On("/echo", request => Answer.Text(request.Text));
 
         WebRequest.DownloadData_string(server.Url("/slow"), Note);
         WebRequest.UploadData(server.Url("/echo"), new Dictionary<string, string> { ["name"] = "a&b" }, Note);
@@ -36,7 +37,8 @@ public sealed class WebRequestTests : IDisposable
 
         WebRequest.DownloadData_string(server.Url("/unheeded"), null);
         WebRequest.DownloadData_string(server.Url("/missing"), Note);
-        WebRequest.DownloadData_bytes(server.Url("/cut"), (_, _, failed) => throw new InvalidOperationException($"Failed: {failed}"));
+        WebRequest.DownloadData_bytes(server.Url("/cut"), (_, _, failed) =>
+            throw new InvalidOperationException($"Failed: {failed}"));
         WebRequest.DownloadImage(server.Url("/text"), Note);
         Assert.Null(WebRequest.DownloadImage("ftp://host/picture.png", Note));
         app.UntilAnswered(() => answers.Count == 2);
@@ -44,7 +46,10 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal([("", true), (null, true)], answers);
         Assert.False(app.HasLogged("Downloaded"));
         app.ExpectError($"Web request failed @\"{server.Url("/unheeded")}\"");
-        foreach (var error in (string[])["Web request failed", "Error retrieving size", "Failed: True", "Url not valid!"]) app.ExpectError(error);
+        foreach (var error in (string[])["Web request failed", "Error retrieving size", "Failed: True", "Url not valid!"])
+        {
+            app.ExpectError(error);
+        }
     }
 
     [Theory]

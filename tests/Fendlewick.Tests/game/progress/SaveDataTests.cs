@@ -54,7 +54,7 @@ public sealed class SaveDataTests : IDisposable
         [
             .. StoredValues.Select(property => (Action)(() => Write(property))),
             .. Mission.MissionList.Select(mission => (Action)(() => Write(mission))),
-            .. ((string[])["CurrentRank", "CurrentMultiplier", "StarsInRank", "CurrentMissionA", "CurrentMissionB", "CurrentMissionC"])
+            .. "CurrentRank CurrentMultiplier StarsInRank CurrentMissionA CurrentMissionB CurrentMissionC".Split(' ')
                 .Select(key => (Action)(() => SaveData.SetIntSecure(key, 1))),
             () => SaveData.SetBoolSecure("MusicMuted", true),
             () => SaveData.SetBoolSecure("SoundMuted", true),

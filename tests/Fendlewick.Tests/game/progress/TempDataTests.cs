@@ -59,7 +59,8 @@ public sealed class TempDataTests : IDisposable
 
         TempData.ResetData();
         Assert.Equal((0, 0f, 200), (TempData.DistanceThisRun, TempData.ScoreThisRun, TempData.CoinSprintValue));
-        Assert.Equal((GameState.Pause, enCellSubTheme.City2, true), (TempData.GameState, TempData.CurrentSubTheme, TempData.ResRate));
+        Assert.Equal((GameState.Pause, enCellSubTheme.City2), (TempData.GameState, TempData.CurrentSubTheme));
+        Assert.True(TempData.ResRate);
 
         SaveData.CompletedResTutorial = true;
         TempData.ResetData();

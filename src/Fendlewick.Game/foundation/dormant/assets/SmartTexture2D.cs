@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>A texture that is loaded on first use. At the lowest quality its half-size "-sd" twin stands in, if it has one.</summary>
+/// <summary>A texture that is loaded on first use. At the lowest quality any half-size "-sd" twin stands in.</summary>
 public sealed class SmartTexture2D(string path = "")
 {
     public string m_TexturePath = path;

@@ -26,7 +26,8 @@ public static partial class IOUtilities
     public static bool AppendToLog(FileLogger.FileLoggerClassification classification, string path, string text, bool create)
     {
         const string Line = "({0}) {1:yyyy-MM-dd HH:mm:ss zzz} - {2}{3}";
-        return AppendToFileAtPath(path, EditorDebug.Format(Line, [classification, Time.LocalNow, text, Environment.NewLine]), create);
+        var line = EditorDebug.Format(Line, [classification, Time.LocalNow, text, Environment.NewLine]);
+        return AppendToFileAtPath(path, line, create);
     }
 
     public static bool AppendToFileAtPath(string path, string text, bool create) =>

@@ -17,14 +17,16 @@ public static partial class FileLogger
     }
 
     public static DateTime ApplicationStartTime => Time.LocalNow.AddSeconds(-Time.RealSinceStart);
-    public static string LogDate => logDate ??= ApplicationStartTime.ToString("yyyy-MMM-dd HH-mm-ss", CultureInfo.InvariantCulture);
+    public static string LogDate =>
+        logDate ??= ApplicationStartTime.ToString("yyyy-MMM-dd HH-mm-ss", CultureInfo.InvariantCulture);
     public static string LogFileName => $"Log {LogDate}.txt";
     public static string LogDirectory => Path.Combine(Application.DataFolder, "Logs");
     public static string LogPath => Path.Combine(LogDirectory, LogFileName);
 
     public static bool LogToFile(FileLoggerClassification classification, string path, string text) => true;
 
-    public static bool LogToFile(FileLoggerClassification classification, string path, string format, params object?[] arguments) =>
+    public static bool LogToFile(
+        FileLoggerClassification classification, string path, string format, params object?[] arguments) =>
         LogToFile(classification, path, EditorDebug.Format(format, arguments));
 
     public static void ClearOldLogs() =>

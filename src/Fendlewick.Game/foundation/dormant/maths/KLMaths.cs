@@ -11,7 +11,8 @@ public static class KLMaths
 
     public static (int X, int Y) Abs((int X, int Y) vector) => (Math.Abs(vector.X), Math.Abs(vector.Y));
 
-    public static (int X, int Y, int Z) Abs((int X, int Y, int Z) vector) => (Math.Abs(vector.X), Math.Abs(vector.Y), Math.Abs(vector.Z));
+    public static (int X, int Y, int Z) Abs((int X, int Y, int Z) vector) =>
+        (Math.Abs(vector.X), Math.Abs(vector.Y), Math.Abs(vector.Z));
 
     public static float SmootherStep(float t) => t * t * t * (t * (6 * t - 15) + 10);
 

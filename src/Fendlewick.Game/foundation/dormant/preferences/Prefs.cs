@@ -45,7 +45,8 @@ public static class Prefs
     public static DateTime GetDateTimeSecure(string key, DateTime defaultValue = default) =>
         DateTime.TryParse(GetString(key), CultureInfo.InvariantCulture, out var date) ? date : defaultValue;
 
-    public static void SetDateTimeSecure(string key, DateTime value) => SetStringSecure(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetDateTimeSecure(string key, DateTime value) =>
+        SetStringSecure(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <exception cref="FormatException">The stored text was not written by <see cref="SaveIntArray"/>.</exception>
     public static int[] LoadIntArray(string key) => Array.ConvertAll(

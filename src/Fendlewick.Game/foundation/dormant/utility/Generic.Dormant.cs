@@ -9,7 +9,8 @@ public static partial class Generic
     public static int Platform => 0;
 
     /// <summary>Looks the component up once, and keeps it in <paramref name="member"/>.</summary>
-    public static T? GetComponentOfType<T>(Component owner, ref T? member) where T : class => member ??= owner.SceneObject.Get<T>();
+    public static T? GetComponentOfType<T>(Component owner, ref T? member) where T : class =>
+        member ??= owner.SceneObject.Get<T>();
 
     public static void PrintObject<T>(T value) where T : notnull
     {

@@ -9,7 +9,8 @@ public static class JsonHelper
 
     public static string ToJson<T>(List<T> list) => ToJson(list.ToArray());
 
-    public static string ToJson<T>(T[] array, bool prettyPrint = false) => PlainJson.Write(new Wrapper<T> { Items = array }, prettyPrint);
+    public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
+        PlainJson.Write(new Wrapper<T> { Items = array }, prettyPrint);
 
     public static string ToJsonBatch<T>(List<T> list) => PlainJson.Write(list);
 

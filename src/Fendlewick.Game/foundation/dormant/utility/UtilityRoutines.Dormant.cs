@@ -32,9 +32,8 @@ public abstract partial class UtilityRoutines
     public static string ShortenName(string name, int limit)
     {
         if (name.Length <= limit) return name;
-        return name.Split(' ') is [var first, [var initial, ..], ..] && $"{first} {initial}." is var brief && brief.Length <= limit
-            ? brief
-            : name[..limit];
+        var brief = name.Split(' ') is [var first, [var initial, ..], ..] ? $"{first} {initial}." : name;
+        return brief.Length <= limit ? brief : name[..limit];
     }
 
     /// <summary>Every line of the result ends with a line break.</summary>

@@ -44,11 +44,14 @@ public sealed partial class WebRequest
     }
 
     private IEnumerator<Wait> GetDataFromURL(Request job) =>
-        Fetch(job.request, TextLine, done => done.Text, (url, text, failed) => job.generalAction?.Invoke(url, text ?? "", failed));
+        Fetch(job.request, TextLine, done => done.Text,
+            (url, text, failed) => job.generalAction?.Invoke(url, text ?? "", failed));
 
-    private IEnumerator<Wait> GetByteDataFromURL(Request job) => Fetch(job.request, BytesLine, done => done.Bytes, job.byteAction);
+    private IEnumerator<Wait> GetByteDataFromURL(Request job) =>
+        Fetch(job.request, BytesLine, done => done.Bytes, job.byteAction);
 
-    private IEnumerator<Wait> GetImageFromURL(Request job) => Fetch(job.request, ImageLine, PullImageFromRequest, job.textureAction);
+    private IEnumerator<Wait> GetImageFromURL(Request job) =>
+        Fetch(job.request, ImageLine, PullImageFromRequest, job.textureAction);
 
     private IEnumerator<Wait> Fetch<T>(
         HttpTransfer request, string successLine, Func<HttpTransfer, T?> read, Action<string, T?, bool>? callback) where T : class
@@ -61,7 +64,8 @@ public sealed partial class WebRequest
         try
         {
             var payload = request.Failed ? null : read(request);
-            if (payload is not null) FileLogger.LogToFile(Line(successLine, request.Url, (Time.UtcNow - started).TotalSeconds, payload));
+            var seconds = (Time.UtcNow - started).TotalSeconds;
+            if (payload is not null) FileLogger.LogToFile(Line(successLine, request.Url, seconds, payload));
             else FileLogger.LogErrorToFile(Line(FailureLine, request.Url, request.Error ?? "The answer is not a picture."));
             callback?.Invoke(request.Url, payload, payload is null);
         }
@@ -85,7 +89,8 @@ public sealed partial class WebRequest
         _ = long.TryParse(probe.ResponseHeaders.GetValueOrDefault("Content-Length"), CultureInfo.InvariantCulture, out var size);
         var (value, unit) = ((float)size, 0);
         for (; value > 1024 && unit < SizeUnits.Length - 1; unit++) value /= 1024;
-        EditorDebug.Log(Line(size > 0 ? "data @\"{0}\" size: {1:N2}{2}" : "data @\"{0}\" size: 0", request.Url, value, SizeUnits[unit]));
+        var format = size > 0 ? "data @\"{0}\" size: {1:N2}{2}" : "data @\"{0}\" size: 0";
+        EditorDebug.Log(Line(format, request.Url, value, SizeUnits[unit]));
     }
 
     // The key travels in the URL, and a server may echo it in its answer.

@@ -18,9 +18,11 @@ public sealed partial class WebRequest : Singleton<WebRequest>
     public static HttpTransfer DownloadData_bytes(string url, Action<string, byte[]?, bool>? callback) =>
         Instance.DownloadData(HttpTransfer.Get(url), callback);
 
-    public static HttpTransfer DownloadData(string url, Action<string, string, bool>? callback) => DownloadData_string(url, callback);
+    public static HttpTransfer DownloadData(string url, Action<string, string, bool>? callback) =>
+        DownloadData_string(url, callback);
 
-    public static HttpTransfer DownloadData(string url, Action<string, byte[]?, bool>? callback) => DownloadData_bytes(url, callback);
+    public static HttpTransfer DownloadData(string url, Action<string, byte[]?, bool>? callback) =>
+        DownloadData_bytes(url, callback);
 
     public static HttpTransfer? DownloadImage(string url, Action<string, Texture?, bool>? callback)
     {
@@ -83,5 +85,6 @@ public sealed partial class WebRequest : Singleton<WebRequest>
 
     protected override void Constructor() => SceneObject.IsKeptAcrossLoads = true;
 
-    private static bool ValidateURL(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    private static bool ValidateURL(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

@@ -29,7 +29,7 @@ public static partial class GameConstants
 
     public static string VersionNumber => _BaseVersionNumber;
 
-    /// <summary>The percentage of power-up places that are filled. It follows the run speed alone: setting it does nothing.</summary>
+    /// <summary>The percentage of power-up places that are filled. Setting it does nothing.</summary>
     public static float GlobalPowerupChance
     {
         get => TempData.PlayerRunSpeed < 0.64f ? 95 : 75;
