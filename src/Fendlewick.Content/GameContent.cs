@@ -12,6 +12,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         catalog.AddText(PluginInterface.KeysResource, () => PackagedFiles.ReadText("Keys.json"));
+        WebScene.AddTo(catalog);
 
         return catalog;
     }

@@ -43,6 +43,7 @@ public static class Sprites
     public static Sprite BarTrack { get; } = Drawings.Load("meters/bar-track", new Insets(16, 15));
     public static Sprite BarFill { get; } = Drawings.Load("meters/bar-fill", new Insets(12, 11));
     public static Sprite SliderKnob { get; } = Drawings.Load("meters/knob");
+    public static Sprite CarrotKnob { get; } = Drawings.Load("meters/carrot-knob");
     public static Sprite PipOn { get; } = Drawings.Load("meters/pip-on");
     public static Sprite PipOff { get; } = Drawings.Load("meters/pip-off");
     public static Sprite BoostBar1 { get; } = Drawings.Load("meters/boost-1");
@@ -61,6 +62,7 @@ public static class Sprites
     public static Sprite Starburst { get; } = Drawings.Load("effects/starburst");
     public static Sprite Glow { get; } = Drawings.Load("effects/glow");
     public static Sprite Sparkle { get; } = Drawings.Load("effects/sparkle");
+    public static Sprite RatingStar { get; } = Drawings.Load("meters/rating-star");
 
     private static Insets ButtonBorder => new(26, 24, 26, 34);
     private static Insets TabBorder => new(26, 26, 26, 6);

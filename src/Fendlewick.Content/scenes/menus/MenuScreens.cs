@@ -24,7 +24,7 @@ public static class MenuScreens
             PendingScreens.Shop(),
             TopBar(out var topBar),
             ResurrectionScreen.BuildPopUp(),
-            PendingScreens.Services(runEnd),
+            ServiceScreens.Build(runEnd),
             MessageBox());
 
         foreach (var menu in canvas.SceneObject.GetAllInChildren<IMenu>(includeInactive: true)) menu.topBar = topBar;

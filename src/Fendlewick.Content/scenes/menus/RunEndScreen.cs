@@ -10,7 +10,7 @@ internal static class RunEndScreen
             Ui.Column(
                 Ui.Showcase(Ui.Icon(null, 230).Bind(out menu.briselPortait), 420).High(200),
                 Results(menu),
-                PendingScreens.HouseAdTiles(menu))
+                HouseAdScreens.Tiles(menu))
             .Wide(Ui.CardWidth).Spaced(Ui.Gap / 2).Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight)).Bind(out menu.MainPanelParent),
             Ui.Column(
                 Ui.Button("Play again", ButtonColour.Green, out menu.PlayButton,
