@@ -13,6 +13,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddText(PluginInterface.KeysResource, () => PackagedFiles.ReadText("Keys.json"));
         WebScene.AddTo(catalog);
+        ObstacleModels.AddTo(catalog);
 
         return catalog;
     }

@@ -1,0 +1,59 @@
+using static Fendlewick.Content.Shapes;
+
+namespace Fendlewick.Content;
+
+// The ramps and platforms. Their pattern repeats every unit, so that pieces laid end to end look like one.
+internal static partial class ObstacleLooks
+{
+    private const float DeckWidth = 1.4f;
+
+    public static ObstacleLook BlueDeck(Deck deck) => new("Blue deck", () => DeckPiece(deck, DeepBlue, Blue));
+
+    public static ObstacleLook PinkDeck(Deck deck) => new("Pink deck", () => DeckPiece(deck, DeepPink, Pink));
+
+    public static ObstacleLook LaunchRamp(Deck deck) => new("Ramp", () => Shape.Group(
+        DeckPiece(deck, DeepRed, Orange),
+        Pennant().At(0.68f, deck.Height, deck.End - 0.1f).Paired()));
+
+    private static Shape DeckPiece(Deck deck, Color deep, Color paint) => Shape.Group(
+        Flanks(deck, deep, paint),
+        Planks(deck, deck.Start, deck.End, paint, Color.Lerp(paint, Color.White, 0.18f)),
+        Kerb(deck).At(DeckWidth / 2 - 0.04f, 0, 0).Paired(),
+        deck.Carrying(Shape.Repeat((int)deck.Length, i => Marking(deck, deck.Start + i + 0.5f))),
+        deck.Rise > 0 ? Shape.Group() : Bumper(deck.Height, deep, paint).At(0, 0, deck.Start)).Grounded(0.3f);
+
+    private static Shape Flanks(Deck deck, Color deep, Color paint)
+    {
+        var flank = Shape.Repeat((int)deck.Length, i =>
+        {
+            var z = deck.Start + i + 0.5f;
+            var height = deck.HeightAt(z) - 0.3f;
+            Vector2[] arch = [new(0.3f, 0), .. Outlines.Arc(0.3f, 0, 180, 3).Select(point => point + Vector2.UnitY * (height - 0.26f)), new(-0.3f, 0)];
+            return height < 0.3f ? Shape.Group() : Cutout(arch).Turned(0, -90, 0).At(DeckWidth / 2 + 0.008f, 0, z);
+        });
+        return deck.Solid(DeckWidth).Without(Vector3.Up).Paint(deep, paint) + flank.Paint(Color.Lerp(deep, Ink, 0.55f)).Paired();
+    }
+
+    private static Shape Planks(Deck deck, float from, float to, Color even, Color odd) => Shape.Repeat((int)(2 * (to - from)), i =>
+        deck.Carrying(Floor(DeckWidth, 0.5f).At(0, 0, from + 0.5f * i + 0.25f)).Faceted().Paint(i % 2 == 0 ? even : odd));
+
+    private static Shape Kerb(Deck deck)
+    {
+        float[] bends = [.. ((float[])[deck.Start, deck.LevelStart, deck.LevelEnd, deck.End]).Distinct()];
+        return Shape.Group(bends.Zip(bends.Skip(1), (from, to) =>
+            deck.Carrying(Prism(Outlines.Circle(0.075f, 6), to - from).At(0, 0, (from + to) / 2)))).Paint(Cream);
+    }
+
+    private static Shape Marking(Deck deck, float z) =>
+        (z > deck.LevelStart && z < deck.LevelEnd ? Disc(0.2f, 4).Turned(0, 0, 45).Scaled(1, 1.6f, 1) : Chevron(0.8f, 0.7f, 0.3f))
+        .Paint(Cream).Turned(90, 0, 0).At(0, 0.012f, z);
+
+    /// <summary>Warns of a front that cannot be run up.</summary>
+    private static Shape Bumper(float height, Color deep, Color paint) => Shape.Group(
+        StripedBoard(DeckWidth, 0.24f, 0.06f, Cream, deep, 5).At(0, height - 0.14f, 0),
+        Layers(Disc(0.5f, 12).Paint(Cream), Disc(0.42f, 12).Paint(deep), Cutout(Outlines.Star(0.34f, 0.16f)).Paint(Color.Lerp(paint, Cream, 0.7f)))
+            .Scaled(height * 0.55f, height * 0.55f, 1).At(0, (height - 0.26f) / 2, 0));
+
+    private static Shape Pennant() =>
+        Post(0.025f, 0.7f, 4).Paint(Cream) + Cutout([new(0, 0.7f), new(0.3f, 0.57f), new(0, 0.44f)]).TwoSided().Paint(Yellow);
+}
