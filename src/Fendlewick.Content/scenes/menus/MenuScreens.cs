@@ -6,7 +6,7 @@ public static class MenuScreens
     /// <summary>Call it once the run controller is in the scene: the menu manager must be created after that.</summary>
     public static NMenuManager Build(LowPassFilter filter, BriselTitleCharacterManager titleModels, DrovCharaceBikeManager runModels)
     {
-        var canvas = UiRect.Create("Menus").With(new Canvas());
+        var canvas = UiRect.Create("Menus").With(new Canvas()).With(new UIResolutionManager());
 
         // Made before the message box, so that it sees Escape first: the key that dismisses the quit prompt must not reopen it.
         var manager = canvas.SceneObject.Add(new NMenuManager { lowPassFilter = filter });
@@ -21,12 +21,21 @@ public static class MenuScreens
             SettingsScreen.Build(),
             ResurrectionScreen.Build(),
             RunEndScreen.Build(out var runEnd),
-            PendingScreens.Shop(),
+            MissionsScreen.Build(),
+            MissionCompleteScreen.Build(),
+            ShopScreen.Build(),
+            FreeRewardsScreen.Build(),
+            FreeRewardsScreen.BuildGemsPanel(),
+            PrizeListScreen.Build(),
+            CharacterScreen.Build(titleModels, out var characters),
+            BoxScreens.GiftBox(),
+            BoxScreens.MegaBox(),
             TopBar(out var topBar),
             ResurrectionScreen.BuildPopUp(),
             ServiceScreens.Build(runEnd),
             MessageBox());
 
+        characters.Rate1 = canvas.SceneObject.GetInChildren<Rate1>(includeInactive: true)!;
         foreach (var menu in canvas.SceneObject.GetAllInChildren<IMenu>(includeInactive: true)) menu.topBar = topBar;
         return manager;
     }

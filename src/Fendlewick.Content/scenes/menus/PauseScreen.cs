@@ -7,7 +7,7 @@ internal static class PauseScreen
         var menu = new MenuPause { showTopBar = true, showBanner = true, RequiresAudioFilter = true };
         return Ui.Menu("Pause menu", menu,
             Ui.Dimmer(),
-            Ui.Card("Pause card", Ui.Title("Paused"), PendingScreens.MissionRows(out menu.missionPanel), WordOfTheDay(menu))
+            Ui.Card("Pause card", Ui.Title("Paused"), MissionsScreen.Rows(out menu.missionPanel), WordOfTheDay(menu))
                 .Moved(0, 3 * Ui.Gap).Bind(out menu.mainPanel),
             Ui.Row(
                 Ui.IconButton("Home", Icons.Home, out menu.HomeButton),

@@ -4,6 +4,7 @@ namespace Fendlewick.Content;
 public static partial class Ui
 {
     public const float CardWidth = 580;
+    public const float PageCardWidth = 620;
 
     private const float RibbonHeight = 88;
 
@@ -26,6 +27,13 @@ public static partial class Ui
     /// <summary>A column on a cream panel, as high as its children.</summary>
     public static UiRect Card(string name, params UiRect[] children) =>
         Column(children).Named(name).On(Sprites.Card).Wide(CardWidth).Padded(new Insets(2 * Gap, 2 * Gap, 2 * Gap, 2.75f * Gap));
+
+    /// <summary>The titled card that takes up a page, hung below the top bar.</summary>
+    public static UiRect PageCard(string title, params UiRect[] children) => Card($"{title} card", [Title(title), .. children])
+        .Wide(PageCardWidth).Pin(Anchor.Top, new Vector2(0, -TopBarHeight - 3.25f * Gap));
+
+    /// <summary>The buttons along the bottom of a page.</summary>
+    public static UiRect BottomRow(params UiRect[] buttons) => Row(buttons).Named("Buttons").Pin(Anchor.Bottom, new Vector2(0, Gap / 2));
 
     /// <summary>The ribbon across the top edge of a card; it goes first among the card's children.</summary>
     public static UiRect Title(string text) =>

@@ -70,6 +70,9 @@ public static class UiChaining
             return rect;
         }
 
+        /// <summary>Makes the children of a row as high as the row.</summary>
+        public UiRect Stretched() => rect.Do(() => rect.Part<StackLayout>().StretchesChildren = true);
+
         public UiRect Wrapped() => rect.Do(() => rect.Part<Label>().Wraps = true);
 
         public UiRect Tinted(Color colour) => rect.Do(() => rect.Part<Graphic>().Color = colour);
