@@ -11,8 +11,11 @@ public static partial class Ui
     public static UiRect GoButton(string text, out Button button, Sprite? icon = null) =>
         TextButton(text, out button, icon, ButtonColour.Green);
 
-    public static UiRect TextButton(string text, out Button button, Sprite? icon = null, ButtonColour colour = ButtonColour.Blue) =>
-        Button(text, colour, out button, icon is null ? [Outlined(text)] : [Icon(icon), Outlined(text)]);
+    public static UiRect TextButton(string text, out Button button, Sprite? icon = null, ButtonColour colour = ButtonColour.Blue)
+    {
+        var label = colour == ButtonColour.Quiet ? Text(text) : Outlined(text);
+        return Button(text, colour, out button, icon is null ? [label] : [Icon(icon), label]);
+    }
 
     /// <summary>An orange button that shows a currency and an amount.</summary>
     public static UiRect PriceButton(string name, Sprite currency, string price, out Button button, out Label priceLabel) =>
@@ -31,7 +34,7 @@ public static partial class Ui
     public static UiRect TileButton(string text, Sprite icon, out Button button, ButtonColour colour = ButtonColour.Blue) =>
         Box(text, 140, 124,
             Icon(icon, 84).Pin(Anchor.Top, new Vector2(0, Gap / 2)),
-            Outlined(text, TextSize.Small).Wide(124).Pin(Anchor.Bottom, new Vector2(0, Gap + 4)))
+            Outlined(text, TextSize.Small).Wide(116).Pin(Anchor.Bottom, new Vector2(0, Gap + 4)))
         .On(Faces(colour).Oblong).With(button = new Button());
 
     /// <summary>The red cross on the top right corner of a card.</summary>
