@@ -11,6 +11,7 @@ public static class GameContent
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();
+        Scenery.AddTo(catalog);
         catalog.AddText(PluginInterface.KeysResource, () => PackagedFiles.ReadText("Keys.json"));
         WebScene.AddTo(catalog);
         ObstacleModels.AddTo(catalog);

@@ -1,0 +1,19 @@
+namespace Fendlewick.Content;
+
+/// <summary>The look of one area, as the pieces that its tiles are put together from.</summary>
+internal abstract class Area
+{
+    public abstract enCellSubTheme Theme { get; }
+
+    /// <summary>Lays the track, and the ground beside it out to the edge of the world.</summary>
+    public abstract void Lay(TileSite site, Stretch stretch);
+
+    /// <summary>Lines one side of the track with all that stands there.</summary>
+    public abstract void Line(Roadside side, Stretch stretch);
+
+    /// <summary>Lays a crossing, with its ground and its corners.</summary>
+    public abstract void Cross(TileSite site, Stretch stretch);
+
+    /// <summary>What the runner passes through on the way into this area.</summary>
+    public abstract Shape Gateway();
+}

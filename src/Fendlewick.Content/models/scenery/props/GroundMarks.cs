@@ -1,0 +1,55 @@
+using static Fendlewick.Content.SceneryColors;
+
+namespace Fendlewick.Content;
+
+/// <summary>What lies on the ground, or hardly rises from it.</summary>
+internal static class GroundMarks
+{
+    /// <summary>Enough to keep one flat thing clear of another, and still below the shadows when doubled.</summary>
+    public const float Lift = 0.004f;
+
+    public static Shape Flat(Shape cutout, int layer = 1) => cutout.Turned(90, 0, 0).At(0, Lift * layer, 0);
+
+    public static Shape Disc(float radius, Color color, int sides = 8, int layer = 1) =>
+        Flat(Shapes.Cutout(Outlines.Circle(radius, sides)), layer).Paint(color);
+
+    public static Shape Patch(float width, float depth, Color color, int layer = 1) => Flat(Shapes.Panel(width, depth), layer).Paint(color);
+
+    /// <summary>Ground from x out to the edge of the world, with a bank at its near end in case water comes before it.</summary>
+    public static Shape Land(Stretch stretch, float x, Color color) => Shape.Group(
+        stretch.Band(x, TileSite.WorldEdge).Paint(color),
+        Shapes.Panel(TileSite.WorldEdge, 0.5f).At(TileSite.WorldEdge / 2, -0.25f, stretch.From).Paint(Stone));
+
+    /// <summary>A row of slabs in two shades.</summary>
+    public static Shape Slabs(Stretch stretch, float left, float right, float length, Color color) =>
+        Shape.Group(stretch.Split(length).Select((slab, i) => slab.Band(left, right).Paint(color.Darker(i % 2 * 0.09f))));
+
+    public static Shape Kerb(Stretch stretch, float length, Color color, Color other) => Shape.Group(stretch.Split(length).Select((stone, i) =>
+    {
+        const float Foot = TileSite.TrackEdge, Top = 0.1f;
+        var face = Shapes.Polygon(
+            Vector3.Left, new(Foot, 0, stone.From), new(Foot, 0, stone.To), new(Foot + 0.05f, Top, stone.To), new(Foot + 0.05f, Top, stone.From));
+        return (face + stone.Band(Foot + 0.05f, Foot + 0.3f, Top)).Paint(i % 2 == 0 ? color : other);
+    })) + Shapes.Panel(0.28f, 0.1f).At(TileSite.TrackEdge + 0.16f, 0.05f, stretch.From).Paint(color);
+
+    /// <summary>Repeats a mark along both lines between the lanes.</summary>
+    public static Shape LaneMarks(Stretch stretch, float step, Shape mark) =>
+        Shape.Group(stretch.Every(step).Select(z => mark.At(TileSite.LaneWidth / 2, 0, z))).Paired();
+
+    public static Shape Threshold() => Shape.Repeat(6, i => Patch(0.75f, 0.9f, Stone.Darker(i % 2 * 0.1f), layer: 2).At((i - 2.5f) * 0.75f, 0, 0));
+
+    public static Shape Manhole(Color road) => Shape.Group(
+        Disc(0.36f, road.Darker(0.25f), sides: 12),
+        Shape.Repeat(3, i => Patch(i == 1 ? 0.52f : 0.4f, 0.07f, road.Lighter(0.14f), layer: 2).At(0, 0, (i - 1) * 0.16f)));
+
+    public static Shape Drain() =>
+        Patch(0.3f, 0.7f, Iron) + Shape.Repeat(3, i => Patch(0.22f, 0.09f, Pebble, layer: 2).At(0, 0, (i - 1) * 0.2f));
+
+    public static Shape FallenLeaf(Color color) =>
+        Flat(Shapes.Cutout([new(0, -0.11f), new(0.065f, -0.04f), new(0.05f, 0.05f), new(0, 0.14f), new(-0.065f, 0)]), layer: 2).Paint(color);
+
+    /// <summary>Strews things over the track, more of them towards its edges.</summary>
+    public static Shape Strewn(TileSite site, Stretch stretch, float step, Func<Shape> make) => Shape.Group(
+        stretch.Shrunk(0.3f).Split(step).Select(part => make().Turned(0, site.Between(0, 360), 0)
+            .At(site.Pick(-2.15f, 2.15f) * MathF.Sqrt(site.Between(0, 1)), 0, site.Between(part.From, part.To))));
+}

@@ -1,0 +1,3 @@
+namespace Fendlewick.Content;
+
+internal sealed record TilePart(Mesh Mesh, Material Material);
