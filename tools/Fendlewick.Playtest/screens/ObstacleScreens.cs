@@ -11,8 +11,8 @@ internal sealed class ObstacleScreens : ScreenSet
     {
         using var turntable = new Turntable(album);
         var kinds = ObstacleModels.Table.ToLookup(kind => kind.Type >= ZKObstacleType.RAMP_BLUE_LONG);
-        album.SaveSheet("props", [.. kinds[false].Select(kind => turntable.Shoot(Model(kind), yaw: -15, zoom: 1.1f))], columns: 5);
-        album.SaveSheet("decks", [.. kinds[true].Select(kind => turntable.Shoot(Model(kind), yaw: -25, zoom: 1.7f))], columns: 7);
+        album.SaveSheet("props", [.. kinds[false].Select(kind => turntable.Shoot(Model(kind), yaw: -15))], columns: 5);
+        album.SaveSheet("decks", [.. kinds[true].Select(kind => turntable.Shoot(Model(kind), yaw: -25, zoom: 1.3f))], columns: 7);
     }
 
     private static Template Model(ObstacleKind kind) => Assets.Load<Template>(kind.Path)!;

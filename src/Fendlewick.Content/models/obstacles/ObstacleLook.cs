@@ -4,7 +4,11 @@ namespace Fendlewick.Content;
 public sealed class ObstacleLook
 {
     private const float ShadowRange = 70;
-    private const float ShadowBlur = 0.7f;
+    private const float ShadowCore = 0.1f;
+    private const float ShadowReach = 0.38f;
+
+    // A little light of their own keeps obstacles brighter than the scenery, even on their shaded side.
+    private static readonly Material Paint = new() { Name = "Obstacle", Glow = 0.22f };
 
     private readonly Mesh? still;
     private Mesh? shadow;
@@ -21,16 +25,20 @@ public sealed class ObstacleLook
 
     internal void AddTo(SceneObject root, ObstacleBody body)
     {
-        if (still is not null) root.AddPart("Model", still);
+        if (still is not null) root.AddPart("Model", still, Paint);
         if (Swaying is var (mesh, material)) root.AddPart("Swaying", mesh, material);
         if (Animate?.Invoke(root) is { } clip) root.Add(new ClipPlayer(clip) { AutoPlay = clip.Name });
         if (!CastsShadow) return;
 
-        shadow ??= Shape.Mesh("Obstacle shadow", () => Footprint(body.Width - 0.3f, Math.Max(body.Length - 0.25f, 0.15f)));
+        shadow ??= Shape.Mesh("Obstacle shadow", () => Footprint(body.Width - 0.35f, Math.Max(body.Length - 0.3f, 0)));
         root.AddPart("Shadow").Add(new MeshRenderer(shadow, Materials.Translucent) { VisibleRange = (0, ShadowRange) });
     }
 
     // A round shadow with its quarters pulled apart keeps the same soft edge however long the obstacle is.
-    private static Shape Footprint(float width, float length) => Shapes.Shadow(ShadowBlur, ShadowBlur, strength: 0.36f, sides: 8)
-        .Bent(point => point + new Vector3(MathF.Sign(point.X) * width / 2 - 0.04f, 0, MathF.Sign(point.Z) * length / 2));
+    private static Shape Footprint(float width, float length) => Shapes.Shadow(1, 1, strength: 0.36f, sides: 8).Bent(point =>
+    {
+        var way = point with { Y = 0 };
+        var corner = new Vector3(MathF.Sign(way.X) * width / 2, point.Y, MathF.Sign(way.Z) * length / 2);
+        return corner + way.Normalized * (way.Length() > 0.4f ? ShadowReach : ShadowCore);
+    });
 }

@@ -2,7 +2,7 @@ using static Fendlewick.Content.Shapes;
 
 namespace Fendlewick.Content;
 
-// The ramps and platforms. Their pattern repeats every unit, so that pieces laid end to end look like one.
+// The ramps and platforms. Their pattern fits into the shortest, so that pieces laid end to end look like one.
 internal static partial class ObstacleLooks
 {
     private const float DeckWidth = 1.4f;
@@ -20,18 +20,16 @@ internal static partial class ObstacleLooks
         Planks(deck, deck.Start, deck.End, paint, Color.Lerp(paint, Color.White, 0.18f)),
         Kerb(deck).At(DeckWidth / 2 - 0.04f, 0, 0).Paired(),
         deck.Carrying(Shape.Repeat((int)deck.Length, i => Marking(deck, deck.Start + i + 0.5f))),
-        deck.Rise > 0 ? Shape.Group() : Bumper(deck.Height, deep, paint).At(0, 0, deck.Start)).Grounded(0.3f);
+        deck.Rise > 0 ? Shape.Group() : Bumper(deck.Height, deep).At(0, 0, deck.Start));
 
     private static Shape Flanks(Deck deck, Color deep, Color paint)
     {
-        var flank = Shape.Repeat((int)deck.Length, i =>
-        {
-            var z = deck.Start + i + 0.5f;
-            var height = deck.HeightAt(z) - 0.3f;
-            Vector2[] arch = [new(0.3f, 0), .. Outlines.Arc(0.3f, 0, 180, 3).Select(point => point + Vector2.UnitY * (height - 0.26f)), new(-0.3f, 0)];
-            return height < 0.3f ? Shape.Group() : Cutout(arch).Turned(0, -90, 0).At(DeckWidth / 2 + 0.008f, 0, z);
-        });
-        return deck.Solid(DeckWidth).Without(Vector3.Up).Paint(deep, paint) + flank.Paint(Color.Lerp(deep, Ink, 0.55f)).Paired();
+        // The sides are seen almost edge on, so the scallops have to be long to look round. They shrink with the deck.
+        const float Span = 2.5f;
+        var scallop = Cutout(Outlines.Arc(0.5f, 180, 360, 6)).Scaled(Span, 1, 1).Turned(0, -90, 0).Unlit();
+        var valance = Shape.Repeat((int)(deck.Length / Span), i => scallop.At(DeckWidth / 2 + 0.008f, 0, deck.Start + (i + 0.5f) * Span)
+            .Bent(point => point with { Y = deck.HeightAt(point.Z) * (0.97f + 0.6f * point.Y) }));
+        return deck.Solid(DeckWidth).Without(Vector3.Up).Paint(deep, paint) + valance.Paint(Color.Lerp(paint, Cream, 0.45f)).Paired();
     }
 
     private static Shape Planks(Deck deck, float from, float to, Color even, Color odd) => Shape.Repeat((int)(2 * (to - from)), i =>
@@ -49,9 +47,9 @@ internal static partial class ObstacleLooks
         .Paint(Cream).Turned(90, 0, 0).At(0, 0.012f, z);
 
     /// <summary>Warns of a front that cannot be run up.</summary>
-    private static Shape Bumper(float height, Color deep, Color paint) => Shape.Group(
+    private static Shape Bumper(float height, Color deep) => Shape.Group(
         StripedBoard(DeckWidth, 0.24f, 0.06f, Cream, deep, 5).At(0, height - 0.14f, 0),
-        Layers(Disc(0.5f, 12).Paint(Cream), Disc(0.42f, 12).Paint(deep), Cutout(Outlines.Star(0.34f, 0.16f)).Paint(Color.Lerp(paint, Cream, 0.7f)))
+        Layers(Disc(0.5f, 12).Paint(Cream), Disc(0.42f, 12).Paint(deep), Cutout(Outlines.Star(0.34f, 0.16f)).Paint(Cream))
             .Scaled(height * 0.55f, height * 0.55f, 1).At(0, (height - 0.26f) / 2, 0));
 
     private static Shape Pennant() =>

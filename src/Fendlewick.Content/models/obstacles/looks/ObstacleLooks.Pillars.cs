@@ -51,5 +51,5 @@ internal static partial class ObstacleLooks
         Cutout([new(-0.21f, 0), new(-0.15f, 0.07f), new(-0.08f, 0.09f), new(-0.08f, -0.09f), new(-0.15f, -0.07f)]),
         Cutout([new(0.11f, 0), new(0.2f, 0.08f), new(0.2f, -0.08f)]));
 
-    private static Shape Apple() => Ball(0.1f, 6).Paint(Red);
+    private static Shape Apple() => Ball(0.105f, 7).Paint(DeepRed, Red);
 }

@@ -19,33 +19,44 @@ internal static partial class ObstacleLooks
     public static ObstacleLook Tunnel { get; } = new("Tunnel", () =>
     {
         var band = TunnelLength / Rainbow.Length;
-        var tube = Shape.Repeat(Rainbow.Length, i => Arch(0.7f, 0.05f, band).Paint(Rainbow[i]).At(0, 0, (i + 0.5f) * band - TunnelLength / 2))
-            .Where((_, normal) => MathF.Abs(normal.Z) < 0.5f);
-        var ribs = Shape.Repeat(Rainbow.Length + 1, i => Tube(
-            [.. ArchLine(0.69f).Select(point => new Vector3(point, i * band - TunnelLength / 2))], _ => i == 0 ? 0.085f : 0.05f, i == 0 ? 6 : 4));
-        return (tube + ribs.Paint(Cream)).Grounded();
+        var tube = Shape.Repeat(Rainbow.Length, i => Arch(0.66f - 0.03f * (i % 2), 0.05f, band).Paint(Rainbow[^(i + 1)])
+            .At(0, 0, (i + 0.5f) * band - TunnelLength / 2).Without(Vector3.Forward));
+        return tube.Grounded() + Portal().At(0, 0, 0.1f - TunnelLength / 2);
     });
 
     public static ObstacleLook PlaygroundSlide(Deck deck) => new("Slide", () => Shape.Group(
         Flanks(deck, DeepTeal, Teal),
         Steps(deck),
-        Planks(deck, deck.LevelStart, deck.End, Yellow, Color.Lerp(Yellow, Orange, 0.25f)),
+        Floor(DeckWidth, deck.Level - 0.2f).Paint(Yellow).At(0, deck.Height, deck.LevelEnd - deck.Level / 2 + 0.1f),
+        Planks(deck, deck.LevelEnd, deck.End, Yellow, Color.Lerp(Yellow, Orange, 0.35f)),
         Handrail(deck).At(0.68f, 0, 0).Paired(),
-        SpringPad().At(0, 0, deck.End + ObstacleBody.SpringLength / 2)).Grounded(0.3f));
+        SpringPad().At(0, 0, deck.End + ObstacleBody.SpringLength / 2)));
 
     private static Vector2[] ArchLine(float radius) =>
         [new(radius, 0), .. Outlines.Arc(radius, 0, 180, 8).Select(point => point + Vector2.UnitY * (TunnelHeight - 0.7f)), new(-radius, 0)];
 
-    private static Shape Arch(float radius, float thickness, float depth) =>
-        Prism([.. ArchLine(radius), .. ArchLine(radius - thickness).Reverse()], depth);
+    private static Vector2[] ArchBand(float radius, float thickness) => [.. ArchLine(radius), .. ArchLine(radius - thickness).Reverse()];
+
+    private static Shape Arch(float radius, float thickness, float depth) => Prism(ArchBand(radius, thickness), depth);
+
+    private static Shape Portal() => Shape.Group(
+        Arch(0.76f, 0.24f, 0.3f).Paint(Red),
+        Layers(Cutout(ArchBand(0.68f, 0.08f)).Paint(Yellow) + Cutout(ArchBand(0.6f, 0.08f)).Paint(Blue)).At(0, 0, -0.15f),
+        Cloud().At(0.64f, 0, -0.12f).Paired());
+
+    private static Shape Cloud() => (Ball(0.15f, 7).At(0.01f, 0.2f, 0) + Ball(0.12f, 6).At(0.09f, 0.08f, -0.06f).Paired()).Paint(Color.White);
 
     private static Shape Steps(Deck deck)
     {
-        const int Count = 10;
+        const int Count = 8;
         var (tread, riser) = (deck.Rise / Count, deck.Height / Count);
-        return Shape.Repeat(Count, i =>
-            (Panel(DeckWidth, riser).Paint(DeepRed).At(0, -riser / 2, 0) + Floor(DeckWidth, tread).Paint(Orange).At(0, 0, tread / 2))
-                .At(0, riser * (i + 1), deck.Start + tread * i));
+        var step = Shape.Group(
+            (Panel(DeckWidth, riser).Paint(DeepTeal, Teal) + Layers(Chevron(0.42f, 0.14f, 0.07f).Paint(Cream))).At(0, -riser / 2, 0),
+            Panel(DeckWidth, 0.04f).Paint(Yellow).At(0, -0.02f, -0.02f),
+            Floor(DeckWidth, tread + 0.02f).Paint(Yellow).At(0, 0, tread / 2 - 0.01f));
+
+        // The slope that the runner follows passes through the middle of each step.
+        return Shape.Repeat(Count, i => step.At(0, riser * (i + 1), deck.Start + tread * (i + 0.5f)));
     }
 
     private static Shape Handrail(Deck deck)
@@ -56,7 +67,7 @@ internal static partial class ObstacleLooks
             [
                 On(deck.Start, 0), On(deck.Start + 0.05f, Above), On(deck.Start + 0.4f, Above), On(deck.LevelStart, Above - 0.15f),
                 On(deck.LevelEnd, Above - 0.2f), On(deck.End, 0.1f), On(deck.End + 0.1f, -0.05f),
-            ], _ => 0.06f).Paint(Cream)
+            ], _ => 0.07f).Paint(Red)
             + Shape.Repeat(3, i => Post(0.035f, 0.28f - 0.04f * i, 4).At(On(deck.Start + i + 1, 0))).Paint(Cream);
     }
 

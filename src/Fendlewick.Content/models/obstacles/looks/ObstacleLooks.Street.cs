@@ -29,8 +29,8 @@ internal static partial class ObstacleLooks
 
     public static ObstacleLook TelephoneLine { get; } = new("Telephone line", () => Shape.Group(
         CurlyCord(),
-        Telephone().At(-2.55f, 0, 0),
-        Receiver().Turned(0, 0, 90).At(2.4f, 0.62f, 0)).Grounded(0.25f));
+        Telephone().At(-2.3f, 0, 0),
+        Receiver().Turned(0, 0, 90).Turned(0, -35, 0).At(2.25f, 0.62f, -0.1f)).Grounded(0.25f));
 
     private static Shape Trestle() =>
         Prism([new(-0.2f, 0), new(-0.04f, 0.6f), new(0.04f, 0.6f), new(0.2f, 0), new(0.1f, 0), new(0, 0.36f), new(-0.1f, 0)], 0.12f)
@@ -49,17 +49,18 @@ internal static partial class ObstacleLooks
 
     private static Shape Nozzle() => Lathe([(0.085f, 0.15f), (0.085f, 0.27f), (0, 0.29f)], 6).Paint(Yellow);
 
-    private static Shape WaterJet() =>
-        (Tube(Curve(5, t => new(0.24f + 0.36f * t, 0.36f + t - 1.32f * t * t, 0)), t => 0.055f + 0.05f * t, 5).Paint(Foam, Aqua)
-            + Egg(0.15f, 0.11f, 0.17f, 6).Paint(Aqua, Color.White).At(0.58f, 0.06f, -0.03f))
+    private static Shape WaterJet() => Shape.Group(
+            Tube(Curve(7, t => new(0.24f + 0.34f * t, 0.36f + t - 1.32f * t * t, 0)), t => 0.05f + 0.04f * t, 5).Paint(Blue, Foam),
+            Egg(0.15f, 0.12f, 0.15f, 6).Paint(Foam, Color.White).At(0.58f, 0.07f, -0.05f),
+            Ball(0.085f, 5).Paint(Color.White).At(0.43f, 0.06f, -0.12f))
         .Mapped(point => new((point.X - 0.24f) / 0.36f, 0));
 
     private static Shape CurlyCord()
     {
-        const int Curls = 10;
-        return Tube(Curve(Curls * 7, t => new(
-            4.6f * (t - 0.5f) + 0.11f * Wave(t * Curls), 0.33f + 0.22f * Wave(t * Curls + 0.25f), 0.2f * Wave(t * Curls))), _ => 0.065f, 4)
-            .Paint(DeepRed, Red);
+        const int Curls = 7;
+        Vector3 Coil(float t) =>
+            new(0.15f + 4.2f * (t - 0.5f) - 0.25f * Wave(t * Curls), 0.33f + 0.23f * Wave(t * Curls + 0.25f), 0.15f * Wave(t * Curls));
+        return Tube(Curve(Curls * 10, Coil), _ => 0.068f, 4).Paint(DeepRed, Red);
     }
 
     private static Shape Telephone()
@@ -75,5 +76,5 @@ internal static partial class ObstacleLooks
     private static Shape Receiver() =>
         (Tube(Curve(3, t => new(0.42f * t, -0.28f + 0.16f * t * t * t, 0)), _ => 0.1f).Paint(Red)
             + Lathe([(0.08f, -0.2f), (0.2f, -0.08f), (0.21f, 0.06f)], 8).Paint(Red).At(0.41f, 0, 0)
-            + Disc(0.21f, 8).Paint(Cream).Turned(90, 0, 0).At(0.41f, 0.06f, 0)).Paired();
+            + Disc(0.21f, 8).Paint(Yellow).Turned(90, 0, 0).At(0.41f, 0.06f, 0)).Paired();
 }

@@ -23,9 +23,10 @@ internal static partial class ObstacleLooks
     private static readonly Color Violet = Color.Hex(0x8E4DF0);
     private static readonly Color Pink = Color.Hex(0xFF62A8);
     private static readonly Color DeepPink = Color.Hex(0xD62E86);
-    private static readonly Color Bark = Color.Hex(0x9A4E26);
-    private static readonly Color DeepBark = Color.Hex(0x6B3320);
+    private static readonly Color Bark = Color.Hex(0xB85F28);
+    private static readonly Color DeepBark = Color.Hex(0x7F3D20);
     private static readonly Color Sapwood = Color.Hex(0xFFD592);
+    private static readonly Color Straw = Color.Hex(0xFFC24A);
     private static readonly Color Steel = Color.Hex(0xC9D6EA);
     private static readonly Color Iron = Color.Hex(0x474A82);
 
