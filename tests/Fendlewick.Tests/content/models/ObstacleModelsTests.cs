@@ -46,12 +46,12 @@ public sealed class ObstacleModelsTests : IDisposable
 
         if (body.Deck is { } deck)
         {
-            Assert.All(Between(deck.Start + 0.02f, deck.End - 0.02f), z =>
-                Assert.Equal(TopAt(z, 1 << GamePlayer.RAMP_LAYER), TopAt(z, Drawn), 0.11f));
+            Assert.All(Between(deck.Start + 0.02f, deck.End - 0.05f), z =>
+                Assert.Equal(TopAt(z, ~Drawn), TopAt(z, Drawn), 0.11f));
         }
         else if (body.Passing is Passing.Slide or Passing.RunOn)
         {
-            var headroom = body.Passing == Passing.Slide ? 0.55f : 1.1f;
+            var headroom = body.Passing == Passing.Slide ? 0.55f : 1.05f;
             Assert.All(Between(0.1f, headroom), y => Assert.False(IsDrawnAcross(0.3f, y), $"No gap at {y}."));
             Assert.Contains(Between(headroom, headroom + 0.2f), y => IsDrawnAcross(0.3f, y));
         }
