@@ -38,11 +38,11 @@ public sealed class ObstacleBody
 
     /// <summary>Its box reaches the ground: a slide does not lower the runner, but lets it through this layer.</summary>
     internal static ObstacleBody Bar(float width, float length) =>
-        Block(Passing.Slide, width, TooHighToJump, length, RunnerLayers.SLIDABLE_LAYER);
+        Block(Passing.Slide, width, TooHighToJump, length, GamePlayer.SLIDABLE_LAYER);
 
     internal static ObstacleBody Water(float length) => new(Passing.Jump, Lane, 0.02f, length)
     {
-        AddColliders = root => AddBox(root, "Water", RunnerLayers.WALKABLE_LAYER, -0.1f, new(Lane, 0.12f, length)).Tag = ColliderTags.Water,
+        AddColliders = root => AddBox(root, "Water", GamePlayer.WALKABLE_LAYER, -0.1f, new(Lane, 0.12f, length)).Tag = ColliderTags.Water,
     };
 
     internal static ObstacleBody Pipe(float height, float length) => new(Passing.RunOn, Lane, height, length)
@@ -85,9 +85,9 @@ public sealed class ObstacleBody
                 // Tall enough to catch a runner that jumps off the steps.
                 var top = root.AddPart("Top");
                 top.Tag = ColliderTags.SlideStart;
-                AddBox(top, "Gate", RunnerLayers.SLIDABLE_LAYER, deck.Height, new(Lane, 4, 0.2f), deck.LevelEnd - 0.2f);
+                AddBox(top, "Gate", GamePlayer.SLIDABLE_LAYER, deck.Height, new(Lane, 4, 0.2f), deck.LevelEnd - 0.2f);
 
-                var spring = AddBox(root, "Spring", RunnerLayers.SPRING_LAYER, 0, new(Lane, 0.08f, SpringLength), deck.End + SpringLength / 2);
+                var spring = AddBox(root, "Spring", GamePlayer.SPRING_LAYER, 0, new(Lane, 0.08f, SpringLength), deck.End + SpringLength / 2);
                 spring.Tag = ColliderTags.Spring;
             },
         };
@@ -108,7 +108,7 @@ public sealed class ObstacleBody
         Add(parent, name, layer, z, new BoxCollider { Center = Vector3.Up * (bottom + size.Y / 2), Size = size });
 
     private static SceneObject AddMesh(SceneObject parent, string name, Mesh mesh, float z = 0) =>
-        Add(parent, name, RunnerLayers.RAMP_LAYER, z, new MeshCollider(mesh));
+        Add(parent, name, GamePlayer.RAMP_LAYER, z, new MeshCollider(mesh));
 
     private static SceneObject Add(SceneObject parent, string name, int layer, float z, Collider collider)
     {

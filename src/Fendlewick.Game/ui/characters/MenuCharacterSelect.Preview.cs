@@ -56,7 +56,7 @@ public sealed partial class MenuCharacterSelect
         prevCharSelected = id;
 
         var character = CharacterBikeManager.GetCharacter(id, costume);
-        if (character is { IsLoaded: false }) character.Load();
+        if (character?.IsLoaded() == false) character.Load();
         preview = character?.ObjectData?.Instantiate(briselHolder.Transform);
         preview?.Transform.LocalPosition = PreviewPosition;
         preview?.Transform.LocalScale = new Vector3(2.5f);

@@ -14,13 +14,13 @@ public sealed partial class DailyTaskManager
 
     public string GetCurrentProgress() => m_CurrentWord[..Math.Min(m_WordLetterIndex, m_CurrentWord.Length)];
 
-    public void SpawnLetter(stCell cell, float x, float y, float z)
+    public void SpawnLetter(stCell cell, Vector3 position)
     {
         if (!SpawningLetters) return;
         cellsWithLetters.Add(cell);
         lastSpawnFrame = Time.FrameCount;
         var facingRunner = Quaternion.Around(Vector3.Up, 180);
-        PoolingManager.Manager.Create(LetterPrefab, x, y + 1, z, facingRunner, cell, PowerUpType.DailyTaskLetter, NextLetterTexture);
+        PoolingManager.Create(LetterPrefab, position + Vector3.Up, facingRunner, cell, PowerUpType.DailyTaskLetter, NextLetterTexture);
     }
 
     /// <summary>Hears that a letter has left the track. Whoever took it away also returns it to the pool.</summary>

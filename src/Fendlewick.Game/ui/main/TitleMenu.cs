@@ -33,7 +33,7 @@ public abstract class TitleMenu : IMenu
     protected SceneObject? CreateModel(DrovCharacterAssetData? character, Action clearCatalogue)
     {
         DestroyModel();
-        if (character is { IsLoaded: false })
+        if (character?.IsLoaded() == false)
         {
             clearCatalogue();
             character.Load();

@@ -27,7 +27,7 @@ public sealed partial class MenuPlay
             return;
         }
 
-        var tile = TempData.PlayerCurrentCell?.TileDefinition?.Name ?? "";
+        var tile = TempData.PlayerCurrentCell?.TileName ?? "";
         var isTutorial = tile.StartsWith("Tutorial", StringComparison.Ordinal);
         var prompt = isTutorial ? TutorialPrompt.For(tile) : null;
         if (prompt is not null && TempData.PlayerTimer > prompt.From)

@@ -20,7 +20,7 @@ public sealed class TempDataTests : IDisposable
         SaveData.CoinDoubler = hasDoubler ? 1 : 0;
         TempData.ResetData();
         Mission.UpdateCurrentMissionSet();
-        TempData.PlayerCurrentCell = new stCell { CellSubTheme = area };
+        TempData.PlayerCurrentCell = new stCell(Vector3.Zero, enCellDir.North, enCellType.Run, null) { CellSubTheme = area };
         TempData.CoinSprintEnabled = isSprinting;
 
         TempData.AddCoinsToRun(1, isShiny);

@@ -1,0 +1,62 @@
+namespace Fendlewick.Game;
+
+/// <summary>One pooled coin. Pickups and the magnet go by <see cref="Position"/>, which its object follows.</summary>
+public sealed partial class Coin : Component
+{
+    // Coins laid one after another are turned this far apart, so that a row spins as a wave.
+    private const float rotationOffsetMult = 20;
+    private const float MagnetSpeed = 10;
+
+    private static readonly Vector3 ParkingPlace = new(0, -10000, 0);
+
+    public Vector3 Position;
+    public int MonetaryValue = 1;
+
+    /// <summary>Part of a jump arc, whose chimes climb a scale.</summary>
+    public bool FromCurve;
+
+    public bool isShiny;
+
+    /// <summary>The obstacle that the coin rides on.</summary>
+    public SceneObject? parentObject;
+
+    private Quaternion rotationOffsetQuaternion = Quaternion.Identity;
+    private Vector3 startPos;
+
+    /// <summary>Handed out, and on the track.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <param name="pos">In the world, or from the followed object if there is one.</param>
+    public void Activate(Vector3 pos, SceneObject? parentObject, float rotOff)
+    {
+        (IsActive, this.parentObject, startPos) = (true, parentObject, pos);
+        rotationOffsetQuaternion = Quaternion.Around(Vector3.Up, rotationOffsetMult * rotOff);
+        Transform.Position = Position = pos + (parentObject?.Transform.Position ?? Vector3.Zero);
+        SceneObject.SetActive(true);
+    }
+
+    public void UpdateCoin(Quaternion rot)
+    {
+        if (!Transform.Exists()) return;
+        if (parentObject is not null) Position = parentObject.Transform.Position + startPos;
+        Transform.Rotation = rot * rotationOffsetQuaternion;
+        Transform.Position = Position;
+    }
+
+    /// <summary>One frame of the magnet's pull, which also plucks the coin off its obstacle.</summary>
+    public void PullTowards(Vector3 point)
+    {
+        parentObject = null;
+        Transform.Position = Position += (point - Position).Normalized * MagnetSpeed * Time.DeltaTime;
+    }
+
+    public void Deactivate(CoinDestroyReason reason = CoinDestroyReason.DEFAULT) => Reset();
+
+    /// <summary>Parks the coin, switched off so that drawing never visits it.</summary>
+    public void Reset()
+    {
+        (IsActive, parentObject) = (false, null);
+        Transform.Position = Position = ParkingPlace;
+        SceneObject.SetActive(false);
+    }
+}

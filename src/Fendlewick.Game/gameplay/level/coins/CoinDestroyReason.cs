@@ -1,0 +1,9 @@
+namespace Fendlewick.Game;
+
+public enum CoinDestroyReason
+{
+    DEFAULT,
+    RECYCLING_TILE,
+    PLAYER_PICKUP,
+    DELETE_ALL,
+}

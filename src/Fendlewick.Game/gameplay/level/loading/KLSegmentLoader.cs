@@ -1,0 +1,67 @@
+using static Fendlewick.Game.SegmentSpawnLoc;
+using ZKSegment = Fendlewick.Game.ZKSegmentManager.ZKSegment;
+
+namespace Fendlewick.Game;
+
+/// <summary>Reads the segment file into the segment manager's tables. The tiles must have been read first.</summary>
+public sealed class KLSegmentLoader : Component
+{
+    public static KLSegmentLoader? m_Instance;
+    public static bool loadingDone;
+
+    private static readonly SegmentSpawnLoc[] Areas = [City, City2, Park, Park2];
+
+    /// <exception cref="LevelDataException">The file cannot be read.</exception>
+    public static void Load(string filename) => m_Instance?.LoadNonStatic(filename);
+
+    public static SegmentSpawnLoc GetSpawnLocFromName(string name) =>
+        name == "" ? Anywhere : LevelNode.Named<SegmentSpawnLoc>(name, "location");
+
+    /// <summary>Replaces whatever the tables held.</summary>
+    public void LoadNonStatic(string filename)
+    {
+        var entries = LevelNode.Open(filename, "tempeditorfile_segments.json").Children("Segments", "segment")
+            .Where(node => !node.Json["EditorDev"].AsBool)
+            .Select(ReadEntry)
+            .ToList();
+
+        var underTest = entries.FindAll(entry => REMain.IsInTestingMode && entry.ShouldTest);
+        if (underTest.Exists(entry => Areas.Any(entry.Joins))) entries = underTest;
+
+        ZKSegmentManager.EditorReset();
+        foreach (var location in ZKSegmentManager.Locations)
+        {
+            ZKSegmentManager.Segments.Add(location, [.. entries.Where(entry => entry.Joins(location)).Select(entry => entry.Segment)]);
+        }
+        foreach (var location in Areas.Append(Tutorial))
+        {
+            Log.Info($"{location} segments length: {ZKSegmentManager.Segments[location].Length}");
+        }
+        ZKSegmentManager.HasSortedLists = false;
+        loadingDone = true;
+    }
+
+    protected override void OnCreate() => m_Instance = this;
+
+    protected override void OnDestroy() => m_Instance = null;
+
+    private static Entry ReadEntry(LevelNode node) => new(
+        new ZKSegment
+        {
+            Name = node.Json["Name"].Text,
+            Definitions = node.ReadAll("Tiles", FindTile),
+            MinSpawnDistance = node.Read("MinSpawnDistance", LevelNode.Decimal),
+            MaxSpawnDistance = node.Read("MaxSpawnDistance", LevelNode.Decimal),
+            TimeUntilNextAllowed = node.Read("TimeUntilNextAllowed", LevelNode.Decimal),
+        },
+        node.Read("location", GetSpawnLocFromName),
+        node.Json["ShouldTest"].AsBool);
+
+    private static KLTile FindTile(string name) =>
+        KLTileLoader.tileList()?.GetValueOrDefault(name) ?? throw new FormatException($"no tile is named \"{name}\".");
+
+    private sealed record Entry(ZKSegment Segment, SegmentSpawnLoc Location, bool ShouldTest)
+    {
+        public bool Joins(SegmentSpawnLoc location) => Location == Anywhere || Location == location;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Fendlewick.Game;
+
+/// <summary>The tile models of every area. The default area uses the first city's.</summary>
+public sealed record Environments(
+    EnvironmentSet City1, EnvironmentSet City2, EnvironmentSet Park1, EnvironmentSet Park2, EnvironmentSet Tutorial);

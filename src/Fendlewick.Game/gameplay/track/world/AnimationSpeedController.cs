@@ -1,0 +1,34 @@
+namespace Fendlewick.Game;
+
+/// <summary>Freezes the registered models' clips during a pause, and slows them down with the tutorial.</summary>
+public sealed class AnimationSpeedController : Component
+{
+    public static readonly List<AnimationSpeed> AnimationPauseList = [];
+
+    private bool paused;
+    private float currentSpeed = 1;
+
+    // After the runner's step, so that the clips follow the slow-down that it has just published.
+    protected override void OnFrame()
+    {
+        if (TempData.GameState == GameState.Pause)
+        {
+            if (!paused) AnimationPauseList.ForEach(model => model.PauseAnimations());
+            paused = true;
+        }
+        else if (paused)
+        {
+            paused = false;
+            AnimationPauseList.ForEach(model => model.ResumeAnimations());
+        }
+        else if (currentSpeed != TempData.UpdateTimeMultiplier)
+        {
+            currentSpeed = TempData.UpdateTimeMultiplier;
+            AnimationPauseList.ForEach(model => model.SlowMoAnimations());
+        }
+        else if (!SaveData.CompletedTutorial)
+        {
+            AnimationPauseList.ForEach(TempData.TutorialSpeed == 1 ? model => model.UpdateNormalSpeed() : model => model.UpdateTutorialSpeed());
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed class DrovCharacterAssetData { public bool IsLoaded; public Template? ObjectData; public void Load() { } }

@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed class DrovEnvironmentManager { public static DrovEnvironmentManager Instance => new(); public void Initialise() { } }

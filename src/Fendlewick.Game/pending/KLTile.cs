@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed class KLTile { public string Name = ""; }

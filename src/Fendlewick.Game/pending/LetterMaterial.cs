@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed class LetterMaterial : Component { public Material letterMat = null!; }

@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed partial class csTorvash : Component { public static bool isOnline; public static csTorvash Instance = null!; public GamePlayer m_GamePlayer = null!; public static float PaddedBannerHeight => 0; public static float PaddedBannerWidth => 0; public void StartNewGame() { } public void EndGame() { } public void RunAgain() { } public void PauseObstacleAudio(bool paused) { } public void MuteObstacles(bool mute) { } public void ApplyInstantCameraTransform(CutsceneCameraTransform pose, bool deferred) { } public void ApplyCameraTransform(CutsceneCameraTransform pose) { } }

@@ -1,3 +1,0 @@
-namespace Fendlewick.Game;
-
-public sealed class stCell { public enCellSubTheme CellSubTheme; public KLTile? TileDefinition; public List<PowerUpObject> PowerUps = []; }
