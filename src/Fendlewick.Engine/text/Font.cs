@@ -48,4 +48,20 @@ public sealed class Font
         foreach (var character in line) width += Advance(character);
         return width;
     }
+
+    /// <summary>A square picture of one outlined capital, to lay on a model.</summary>
+    public Texture Render(char character, int side, Color fill, Color outline) => new(side, side, () => Pictures.Draw(side, side, canvas =>
+    {
+        using var large = new SKFont(face.Value.Typeface, side * 0.86f);
+        using var path = large.GetGlyphPath(large.GetGlyph(character));
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = side * 0.09f, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(side / 2f - path.TightBounds.MidX, side / 2f - path.TightBounds.MidY);
+        foreach (var color in (Color[])[outline, fill])
+        {
+            paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+            canvas.DrawPath(path, paint);
+            paint.IsStroke = false;
+        }
+    }))
+    { HasMipmaps = true };
 }

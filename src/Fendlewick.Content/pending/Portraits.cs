@@ -1,3 +1,0 @@
-namespace Fendlewick.Content;
-
-public static class Portraits { public static IReadOnlyList<Sprite> All { get; } = [.. Enumerable.Repeat(Icons.Characters, 8)]; }
