@@ -4,7 +4,7 @@ namespace Fendlewick.Content;
 /// Coloured triangles that are still being worked on. Every operation gives a new shape, so one can be placed any number of
 /// times: <c>Shapes.Ball(0.3f).Paint(Leaf).At(0, 1, 0) + trunk</c>.
 /// </summary>
-public sealed class Shape(Vertex[] vertices, int[] indices)
+public sealed partial class Shape(Vertex[] vertices, int[] indices)
 {
     private static readonly Color GroundShade = new(0.66f, 0.68f, 0.84f);
 
