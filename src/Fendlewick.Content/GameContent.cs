@@ -15,6 +15,8 @@ public static class GameContent
         catalog.AddText(PluginInterface.KeysResource, () => PackagedFiles.ReadText("Keys.json"));
         WebScene.AddTo(catalog);
         ObstacleModels.AddTo(catalog);
+        LopkinModels.AddTo(catalog);
+        Pickups.AddTo(catalog);
 
         return catalog;
     }

@@ -9,7 +9,7 @@ namespace Fendlewick.Content;
 /// </summary>
 public static partial class Drawings
 {
-    private static readonly Dictionary<string, XElement> Kit = new[] { "paints", "treasure", "lopkin", "controls" }
+    private static readonly Dictionary<string, XElement> Kit = new[] { "paints", "treasure", "lopkin", "faces", "controls" }
         .SelectMany(file => Read($"kit/{file}").Elements())
         .ToDictionary(part => part.Attribute("id")!.Value);
 

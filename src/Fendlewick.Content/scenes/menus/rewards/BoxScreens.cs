@@ -3,28 +3,11 @@ namespace Fendlewick.Content;
 /// <summary>A box in the spotlight, waiting for its tap.</summary>
 internal static class BoxScreens
 {
-    // Three prizes stand half a unit apart over a mega box, and must not touch.
-    private const float MegaPrizeSize = 0.44f;
-
     private static readonly Color Dusk = Color.Hex(0xB866D9);
-
-    private static readonly Dictionary<Prize, Template> Models = new()
-    {
-        [Prize.BigCoins] = Prizes.BigCoins,
-        [Prize.SmallCoins] = Prizes.SmallCoins,
-        [Prize.Gem] = Prizes.Gem,
-        [Prize.Shield] = Prizes.Shield,
-        [Prize.TwoShields] = Prizes.TwoShields,
-        [Prize.HeadStart] = Prizes.HeadStart,
-        [Prize.TwoHeadStarts] = Prizes.TwoHeadStarts,
-        [Prize.TokenOne] = Prizes.TokenOne,
-        [Prize.TokenTwo] = Prizes.TokenTwo,
-        [Prize.TokenThree] = Prizes.TokenThree,
-    };
 
     public static UiRect GiftBox()
     {
-        var menu = new MenuGiftBox { PrizeModels = Models, PrizeNames = new Label[1] };
+        var menu = new MenuGiftBox { PrizeModels = Prizes.InGiftBox, PrizeNames = new Label[1] };
         var screen = Build("Gift Box", menu, Prizes.GiftBox, distance: 7,
             behind: Ui.Group("Nothing"),
             names: Ui.Outlined("", TextSize.Huge).Tinted(Theme.Gold).Bind(out menu.PrizeNames[0]),
@@ -35,7 +18,7 @@ internal static class BoxScreens
 
     public static UiRect MegaBox()
     {
-        var menu = new MenuMegaGiftBox { PrizeModels = Models.ToDictionary(pair => pair.Key, Shrunk), PrizeNames = new Label[3] };
+        var menu = new MenuMegaGiftBox { PrizeModels = Prizes.InMegaBox, PrizeNames = new Label[3] };
         var names = menu.PrizeNames.Select((_, i) => Ui.Outlined("").Wrapped().Tinted(Theme.Gold).Sized(184, 84).Bind(out menu.PrizeNames[i]));
         return Build("Mega Gift Box", menu, Prizes.MegaBox, distance: 5.4f,
             behind: Ui.Icon(Sprites.Starburst, 900).Tinted(Theme.Gold).With(new IdleMotion { Spin = -90 }).Bind(out menu.starburst),
@@ -70,8 +53,4 @@ internal static class BoxScreens
 
     private static UiRect Caption(string heading, UiRect names) =>
         Ui.Column(Ui.Outlined(heading, TextSize.Heading), names).Spaced(Ui.Gap / 2).Wide(Ui.CardWidth).Moved(0, -310);
-
-    // Each model is made to fill a unit cube at the scale that a gift box gives it.
-    private static Template Shrunk(KeyValuePair<Prize, Template> model) => new(model.Value.Name, root =>
-        model.Value.Instantiate(root.Transform).Transform.LocalScale = new Vector3(MegaPrizeSize * model.Key.GiftBoxScale));
 }

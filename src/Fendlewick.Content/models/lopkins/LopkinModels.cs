@@ -1,0 +1,51 @@
+namespace Fendlewick.Content;
+
+/// <summary>The eight characters, as they run on the track and as they stand on the menus.</summary>
+public static class LopkinModels
+{
+    private const float TitleDetail = 1.5f;
+
+    // The menus show a title model at three times its size, with its origin this far above the ground.
+    private const float TitleScale = 1 / 3f, TitleHeight = 0.4f;
+
+    private static readonly Mesh Stars = Shape.Mesh("Seeing stars", () => Shape.Repeat(4, i =>
+        Emblems.Star(0.055f).Turned(20, i * -90, i * 20).At(0, 0, 0.22f).Turned(0, i * 90, 0)).Unlit());
+
+    public static IReadOnlyList<Template> Runners { get; } = [.. Lopkin.All.Select(Runner)];
+    public static IReadOnlyList<Template> Titles { get; } = [.. Lopkin.All.Select(Title)];
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        for (var i = 0; i < Lopkin.All.Count; i++)
+        {
+            catalog.Add($"Characters/Cat{i + 1}", Runners[i]);
+            catalog.Add($"Characters/TitleAnims/Cat{i + 1}Title", Titles[i]);
+        }
+    }
+
+    private static Template Runner(Lopkin lopkin)
+    {
+        var model = new LopkinModel(lopkin, detail: 1);
+        return new Template(lopkin.Name, root =>
+        {
+            var clips = root.Add(new ClipPlayer([.. RunClips.All, .. CrashClips.All, .. MenuClips.All]));
+            root.Add<AnimationSpeed>();
+
+            var skull = model.AddTo(root, clips);
+            skull.Add<MagnetController>();
+            skull.AddPart(nameof(Stance.Stars), Stars, at: new Vector3(0, 0.17f, 0)).Transform.LocalScale = new Vector3(Stance.Speck);
+            Pickups.AddShield(root);
+        });
+    }
+
+    private static Template Title(Lopkin lopkin)
+    {
+        var model = new LopkinModel(lopkin, TitleDetail);
+        return new Template(lopkin.Name, root =>
+        {
+            var ground = root.AddPart("Ground", Pickups.ShadowMesh, Materials.Translucent, new Vector3(0, -TitleHeight * TitleScale, 0));
+            ground.Transform.LocalScale = new Vector3(TitleScale);
+            model.AddTo(ground, root.Add(new ClipPlayer(MenuClips.All) { AutoPlay = MenuClips.IdleName }));
+        });
+    }
+}

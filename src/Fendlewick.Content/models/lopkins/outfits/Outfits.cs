@@ -1,0 +1,72 @@
+namespace Fendlewick.Content;
+
+/// <summary>The eight outfits. The player mostly sees a lopkin's back, so each has something to show there.</summary>
+internal static partial class Outfits
+{
+    private static readonly Color Mint = Color.Hex(0x5FD6B4), Leather = Color.Hex(0xC9743A), Rose = Color.Hex(0xFF6FAE);
+
+    public static Outfit Skater(Figure figure) => new(
+        Head: BackwardsCap(figure, Theme.Blue, peak: Theme.DarkBlue),
+        Body: Collar(figure, 0.022f).Paint(Theme.Red).Lined()
+            + Patch([new(-0.075f, 0), new(0, -0.085f), new(0.075f, 0)], Theme.Red).Turned(-24, 0, 0).At(0, 0.275f, 0.098f),
+        Streamer: Knot(figure, Theme.Red, length: 0.12f));
+
+    public static Outfit Dungarees(Figure figure) => new(
+        Head: Tuft(figure, figure.Lopkin.Fur),
+        Body: Shape.Group(
+            figure.Garment(-70, -2).Paint(Theme.DarkGreen, Theme.Green).Lined(),
+            Shapes.Box(0.11f, 0.075f, 0.02f, 0.008f).Paint(Theme.Green).Lined().Turned(-16, 0, 0).At(0, 0.208f, 0.112f),
+            Braces(figure, Theme.Green),
+            figure.Ball(0.012f, 4).Paint(Theme.Gold).At(0.038f, 0.228f, 0.12f).Paired()));
+
+    public static Outfit Nurse(Figure figure) => new(
+        Head: Shape.Group(
+            Shapes.Cylinder(0.07f, 0.07f, 0.085f, figure.Sides(10)).Scaled(1, 1, 0.7f).Lined(),
+            Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).TwoSided().At(0, 0.04f, 0.06f),
+            Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).At(0, 0.04f, -0.06f)).At(0, 0.128f, 0.01f),
+        Body: figure.Garment(-12, 55).Paint(Mint).Lined() + Skirt(figure, reach: 0.03f, drop: 0.06f).Paint(Mint, Color.White).Lined()
+            + Shapes.Cutout(Emblems.Heart).Scaled(0.028f).Turned(14, 180, 0).At(0, 0.212f, figure.Waist + 0.006f),
+        Streamer: Bow(figure, Color.White).At(0, -0.05f, -0.03f))
+    { Sleeves = Mint };
+
+    public static Outfit Scholar(Figure figure) => new(
+        Head: Spectacles(figure) + Tuft(figure, figure.Lopkin.Ear.Tip!.Value),
+        Body: figure.Garment(-18, 55).Paint(Theme.DarkRed, Theme.Red).Lined() + Bow(figure, Theme.Gold).Scaled(0.55f).At(0, 0.255f, 0.125f),
+        Streamer: Satchel().Turned(12, 0, 0).At(0, -0.035f, -0.075f))
+    { Sleeves = Color.White };
+
+    public static Outfit Athlete(Figure figure) => new(
+        Head: figure.Headwear(27, 47, rings: 3).PaintFaces(point => point.Y is > 0.083f and < 0.1f ? Color.White : Theme.Red).Lined()
+            + Knot(figure, Theme.Red, length: 0.1f).Turned(35, 0, 0).At(0, 0.09f, -0.125f),
+        Body: Shape.Group(
+            figure.Garment(-8, 55).Lined(),
+            figure.Garment(-70, -8, lift: 0.011f, rings: 2).Paint(Theme.Blue).Lined(),
+            Shapes.Cutout(Emblems.One).Scaled(0.034f).Paint(Theme.Red).Turned(16, 0, 0).At(0, 0.222f, -figure.Waist - 0.002f),
+            Medal(figure).At(0, 0.195f, figure.Waist + 0.012f)))
+    { Shoes = Theme.Red };
+
+    public static Outfit Woollens(Figure figure) => new(
+        Head: BobbleHat(figure, Theme.DarkBlue),
+        Body: Collar(figure, 0.034f).PaintFaces(point => Stripe(MathF.Atan2(point.Z, point.X) * 6 / MathF.PI)).Lined()
+            + ScarfEnd(3).Turned(-22, 0, 8).At(0.055f, 0.27f, 0.125f),
+        Streamer: ScarfEnd(5).Turned(14, 0, 22).At(0.04f, 0, -0.03f))
+    { Shoes = Theme.DarkBlue };
+
+    public static Outfit Rocker(Figure figure) => new(
+        Head: Quiff(figure) + Emblems.Sunglasses().Scaled(0.15f).Turned(0, 180, 0)
+            .Bent(point => point with { Z = point.Z - 3.2f * point.X * point.X }).Smoothed().At(0, 0.012f, 0.166f),
+        Body: Shape.Group(
+            figure.Garment(-16, 55, lift: 0.011f).Where((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.035f).Paint(Theme.Violet).Lined(),
+            Collar(figure, 0.02f).Where((centre, _) => centre.Z < 0.07f).Paint(Rose).Lined(),
+            Shapes.Cutout(Outlines.Star(0.045f, 0.021f)).Paint(Theme.Gold).Turned(14, 0, 0).At(0, 0.218f, -figure.Waist - 0.005f)))
+    { Sleeves = Theme.Violet, Shoes = Theme.Violet };
+
+    public static Outfit Gown(Figure figure) => new(
+        Head: Tiara(figure).Turned(12, 0, 0).At(0, 0.122f, 0.045f),
+        Body: Shape.Group(
+            figure.Garment(-5, 55, rings: 2).Paint(Rose).Lined(),
+            Skirt(figure, reach: 0.085f, drop: 0.075f).Paint(Color.Hex(0xFFC2E0), Rose).Lined(),
+            Shape.Repeat(5, i => figure.Ball(0.013f, 4).At(0, 0.25f + 0.004f * Math.Abs(i - 2), 0.098f).Turned(0, (i - 2) * 17, 0))),
+        Streamer: Bow(figure, Theme.Gold).At(0, -0.045f, -0.025f))
+    { Shoes = Rose };
+}

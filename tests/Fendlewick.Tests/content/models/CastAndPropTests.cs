@@ -1,0 +1,61 @@
+using Fendlewick.Content;
+using Fendlewick.Game;
+
+namespace Fendlewick.Tests;
+
+public class CastAndPropTests
+{
+    private static readonly string[] RunClips =
+    [
+        "run", "turn left", "turn right", "jump1", "jump2", "jump3", "drop", "slide1", "crash1", "crash2", "crash3", "crash4", "stumble",
+        "head turn", "DeathRocketRide", "DeathRocketStart", "DeathRocketEnd", "idle_anim", "SelectYes",
+    ];
+
+    public static TheoryData<int> Characters { get; } = [.. Enumerable.Range(1, 8)];
+
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void A_character_has_every_clip_and_keeps_to_its_budget(int number)
+    {
+        using var app = TestApp.Empty();
+        var runner = Assets.Load<Template>($"Characters/Cat{number}")!.Instantiate();
+        var title = Assets.Load<Template>($"Characters/TitleAnims/Cat{number}Title")!.Instantiate();
+        var clips = runner.Get<ClipPlayer>()!;
+
+        Assert.All(RunClips.SelectMany(name => clips[name].Clip.Tracks.Keys), part => Assert.NotNull(runner.Transform.Find(part)));
+        Assert.NotNull(runner.GetInChildren<MagnetController>());
+        Assert.True(title.Get<ClipPlayer>()!.IsPlaying("idle_anim"));
+        Assert.InRange(Triangles(runner), 1, 2500);
+        Assert.InRange(Triangles(title), 1, 5000);
+    }
+
+    [Fact]
+    public void Every_pickup_and_letter_that_is_loaded_by_path_is_there()
+    {
+        using var app = TestApp.Empty();
+        string[] powerUps = ["Coin", "Invincibility", "GiftBox", "Magnet2", "Double Score", "BriselTag", "Sprint"];
+        string[] editors = ["mesh_pickup_coin", "Powerups/mesh_pickup_sprint", "Powerups/mesh_pickup_slowtime"];
+
+        Assert.All(
+            powerUps.Select(name => $"Powerups/Quillet/{name}").Concat(editors.Select(name => $"Editor/{name}")),
+            path => Assert.True(Triangles(Assets.Load<Template>(path)!.Instantiate()) > 0));
+        Assert.All("FLabcdefghijklmnopqrstuvwxyz", letter => Assert.Contains(Assets.Load<Texture>($"Letters/{letter}")!.Pixels, value => value > 0));
+    }
+
+    [Fact]
+    public void The_mega_box_is_shut_and_still_where_its_menu_stops_it()
+    {
+        using var app = TestApp.Empty();
+        var box = Prizes.MegaBox.Instantiate();
+        var lid = box.Transform.Find("Lid")!;
+        var shut = lid.Position;
+
+        box.Get<ClipPlayer>()!.Play("Base Stack");
+        app.Seconds(0.5f);
+        Assert.True(Vector3.Distance(shut, lid.Position) < 0.001f);
+        app.Seconds(1);
+        Assert.True(Vector3.Distance(shut, lid.Position) > 1);
+    }
+
+    private static int Triangles(SceneObject model) => model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
+}
