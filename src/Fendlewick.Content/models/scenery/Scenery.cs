@@ -5,8 +5,8 @@ public static class Scenery
 {
     private static readonly Area City1 = new HighStreet(), City2 = new OldTown(), Park1 = new Meadow(), Park2 = new AutumnLake();
 
-    private static readonly TileModel CityStart = new("Env/Start/StartTile", site => TileLayouts.Start(site, City1, TitleSets.Bakery));
-    private static readonly TileModel ParkStart = new("Env/Start/StartTile2", site => TileLayouts.Start(site, Park1, TitleSets.Burrow));
+    private static readonly TileModel CityStart = TileLayouts.Start("Env/Start/StartTile", City1, new Bakery());
+    private static readonly TileModel ParkStart = TileLayouts.Start("Env/Start/StartTile2", Park1, new Burrow());
 
     // Each set is in the order of TileKind.
     private static readonly Dictionary<enCellSubTheme, TileModel[]> Sets = MakeSets();
@@ -43,7 +43,7 @@ public static class Scenery
         var city = Set("Env/City1/City_Var1", CityStart, City1, City2, Park1, Park2);
 
         // The tutorial's first transition serves both the meadow and the high street, so all that changes is behind its gate.
-        TileModel eitherWay = new("Env/Tutorial/Gate", site => TileLayouts.GateAtTheEnd(site, City1));
+        var eitherWay = TileLayouts.GateAtTheEnd("Env/Tutorial/Gate", City1);
         return new()
         {
             [enCellSubTheme.City1] = city,
@@ -57,8 +57,8 @@ public static class Scenery
     private static TileModel[] Set(string prefix, TileModel start, Area area, params Area[] destinations) =>
     [
         start,
-        new($"{prefix}_Straight", site => TileLayouts.Straight(site, area), variants: 3),
-        new($"{prefix}_Crossroad", site => TileLayouts.Crossroad(site, area)),
-        .. destinations.Select(next => new TileModel($"{prefix}_to_{next.Theme}", site => TileLayouts.Transition(site, area, next))),
+        TileLayouts.Straight($"{prefix}_Straight", area),
+        TileLayouts.Crossroad($"{prefix}_Crossroad", area),
+        .. destinations.Select(next => TileLayouts.Transition($"{prefix}_to_{next.Theme}", area, next)),
     ];
 }

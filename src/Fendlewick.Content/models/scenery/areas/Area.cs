@@ -4,8 +4,10 @@ namespace Fendlewick.Content;
 internal abstract class Area
 {
     public abstract enCellSubTheme Theme { get; }
+    public abstract Material Surface { get; }
+    public virtual Material CrossingSurface => Surface;
 
-    /// <summary>Lays the track, and the ground beside it out to the edge of the world.</summary>
+    /// <summary>Marks the lanes, and lays the ground beside them out to the edge of the world.</summary>
     public abstract void Lay(TileSite site, Stretch stretch);
 
     /// <summary>Lines one side of the track with all that stands there.</summary>

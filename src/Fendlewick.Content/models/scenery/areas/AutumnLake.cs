@@ -10,17 +10,12 @@ internal sealed class AutumnLake : Area
     private static readonly Color[] Leaves = [Amber, Crimson, Gold];
 
     public override enCellSubTheme Theme => enCellSubTheme.Park2;
+    public override Material Surface => Paving.Planks;
 
     public override void Lay(TileSite site, Stretch stretch)
     {
-        site.Pave(Paving.Planks, stretch);
-        var water = stretch.Band(2.4f, 5, WaterLevel) + stretch.Band(5, TileSite.WorldEdge, WaterLevel);
-        site.Add(
-            GroundMarks.Strewn(site, stretch, 0.7f, () => GroundMarks.FallenLeaf(site.Pick(Leaves))),
-            Shape.Group(
-                stretch.Band(0.71f, 0.79f, GroundMarks.Lift).Paint(Pine.Lighter(0.45f)),
-                GroundMarks.Kerb(stretch, 4, Soil, Soil.Lighter(0.12f)),
-                water.Paint(point => point.X < 3 ? Teal.Darker(0.3f) : Color.Lerp(Teal, Cornflower, point.X / 30))).Paired());
+        Boardwalk(site, stretch);
+        site.Add(stretch.Split(4).Select(span => (LakeProps.Pile().At(0, 0, span.From) + LakeProps.Rope(span)).At(Rail, 0, 0).Paired()));
     }
 
     public override void Line(Roadside side, Stretch stretch)
@@ -31,7 +26,6 @@ internal sealed class AutumnLake : Area
         void Float(Shape shape, float x, float z) => side.Put(shape.At(0, WaterLevel, 0), x, z);
         void Plant(Shape shape, float x, float z) => side.Put(shape.At(0, IslandTop, 0), x, z);
 
-        foreach (var span in stretch.Split(4)) side.Put(LakeProps.Pile().At(0, 0, span.From) + LakeProps.Rope(span), Rail);
         foreach (var z in stretch.Every(3)) Float(LakeProps.Ripple(site.Between(0.7f, 1.6f)), site.Between(3.4f, 7), z);
         foreach (var (i, plot) in stretch.Split(10).Index())
         {
@@ -58,7 +52,7 @@ internal sealed class AutumnLake : Area
 
     public override void Cross(TileSite site, Stretch stretch)
     {
-        Lay(site, stretch);
+        Boardwalk(site, stretch);
         foreach (var side in Roadside.Both(site))
         {
             side.Put(Shape.Repeat(12, i => Shapes.Block(0.56f, 0.3f, 3).At(2.85f + i * 0.6f, WaterLevel, 0).Paint(Pine.Darker(i % 2 * 0.15f))));
@@ -83,5 +77,16 @@ internal sealed class AutumnLake : Area
             HouseParts.GableRoof(7.2f, 0.6f, 1.3f, Crimson, Pine).At(0, 5.05f, 0),
             HouseParts.Medallion(0.48f, Teal, sides: 12).At(0, 5.6f, -0.35f),
             Shape.Repeat(4, i => LakeProps.PaperLantern(Leaves[i % 2]).At(i * 1.1f - 1.65f, 4.75f, 0)));
+    }
+
+    private static void Boardwalk(TileSite site, Stretch stretch)
+    {
+        var water = stretch.Band(2.4f, 5, WaterLevel) + stretch.Band(5, TileSite.WorldEdge, WaterLevel);
+        site.Add(
+            GroundMarks.Strewn(site, stretch, 0.65f, () => GroundMarks.MapleLeaf(site.Pick(Leaves))),
+            Shape.Group(
+                stretch.Band(0.72f, 0.78f, GroundMarks.Lift).Paint(Plaster),
+                GroundMarks.Kerb(stretch, 4, Pine.Darker(0.15f), Pine),
+                water.Paint(point => point.X < 3 ? Teal.Darker(0.3f) : Color.Lerp(Teal, Cornflower, point.X / 30))).Paired());
     }
 }

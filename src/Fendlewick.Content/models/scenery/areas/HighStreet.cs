@@ -14,19 +14,19 @@ internal sealed class HighStreet : Area
     ];
 
     public override enCellSubTheme Theme => enCellSubTheme.City1;
+    public override Material Surface => Paving.Asphalt;
 
     public override void Lay(TileSite site, Stretch stretch)
     {
-        site.Pave(Paving.Asphalt, stretch);
         site.Add(
             GroundMarks.LaneMarks(stretch, 3.33f, GroundMarks.Patch(0.09f, 1.7f, Cream)),
             GroundMarks.Strewn(site, stretch, 2, () => GroundMarks.FallenLeaf(site.Pick(Grass, Butter, Blossom.Lighter()))),
             Shape.Group(
                 stretch.Band(2.02f, 2.1f, GroundMarks.Lift).Paint(Butter),
-                GroundMarks.Kerb(stretch, 2, Cream, Pebble.Lighter(0.4f)),
+                GroundMarks.Kerb(stretch, 2, Cream, Color.Hex(0xD5D3E6)),
                 GroundMarks.Slabs(stretch, 2.5f, 5.5f, 2, Pavement),
                 GroundMarks.Land(stretch, 5.5f, Grass)).Paired());
-        if (stretch.Length < 10) return;
+        if (stretch.Length < 10 || site.IsSeenFromMenus) return;
         foreach (var z in stretch.Every(20))
         {
             site.Add(GroundMarks.Manhole(Road).At(site.Pick(-1.5f, 0, 1.5f), 0, z + 4), GroundMarks.Drain().At(site.Pick(-1.84f, 1.84f), 0, z - 4));
@@ -48,7 +48,7 @@ internal sealed class HighStreet : Area
             side.Build(Shop(site, plot.Length - 0.7f, scheme()), standsBack ? 5.3f : 3.9f, plot.Shrunk(0.35f));
             if (standsBack)
             {
-                var forecourt = site.Pick(Greenery.Lollipop(Leaf), Greenery.Lollipop(Blossom.Lighter()), StreetProps.CafeTable(scheme().Trim));
+                var forecourt = site.Pick(Greenery.Lollipop(Leaf), Greenery.Lollipop(CherryBlossom), StreetProps.CafeTable(scheme().Trim));
                 side.Stand(forecourt, 3.7f, plot.From + 1.6f);
                 side.Stand(StreetProps.Lamp(scheme().Wall), 2.75f, plot.To - 1.5f);
             }
@@ -61,7 +61,6 @@ internal sealed class HighStreet : Area
 
     public override void Cross(TileSite site, Stretch stretch)
     {
-        site.Pave(Paving.Asphalt, stretch);
         var zebra = Shape.Repeat(6, i => GroundMarks.Patch(0.42f, 1.8f, Cream).At((i - 2.5f) * 0.75f, 0, 0));
         site.Add(zebra.At(0, 0, stretch.From + 1), zebra.At(0, 0, stretch.To - 1));
         foreach (var side in Roadside.Both(site))
@@ -105,6 +104,6 @@ internal sealed class HighStreet : Area
             Window(0.8f, 0.95f).OnSide(width, 0.8f, 1.15f),
             Door(paint.Trim).At(-width * 0.3f, 0, 0),
             Awning(width * 0.85f, paint.Trim, stripes: 7).At(0, 2.25f, 0),
-            site.Pick(HangingSign(paint.Trim).At(width * 0.34f, 3.4f, 0), WindowBox(Blossom).Across(width * 1.33f, 2, 2.55f)));
+            site.Between(0, 1) < 0.3f ? HangingSign(paint.Trim).At(width * 0.34f, 3.4f, 0) : WindowBox(Blossom).Across(width * 1.33f, 2, 2.55f));
     }
 }

@@ -5,24 +5,23 @@ namespace Fendlewick.Content;
 /// <summary>A sandy path between picket fences, vegetable plots and round trees.</summary>
 internal sealed class Meadow : Area
 {
-    private static readonly Color Path = Color.Hex(0xE0C490), CherryBlossom = Color.Hex(0xFFA3CB);
-
     public override enCellSubTheme Theme => enCellSubTheme.Park1;
+    public override Material Surface => Paving.Sand;
+    public override Material CrossingSurface => Paving.Planks;
 
     public override void Lay(TileSite site, Stretch stretch)
     {
-        site.Pave(Paving.Sand, stretch);
         foreach (var side in Roadside.Both(site))
         {
             side.Put(GroundMarks.Slabs(stretch, TileSite.TrackEdge, 7, 3.33f, Grass) + GroundMarks.Land(stretch, 7, Grass));
             foreach (var part in stretch.Split(2))
             {
-                side.Put(Turf(site.Between(0.2f, 0.42f), part.Length / 2), TileSite.TrackEdge, part.Middle);
+                side.Put(Turf(site.Between(0.12f, 0.3f), part.Length / 2), TileSite.TrackEdge, part.Middle);
                 side.Put(Greenery.Tuft(Leaf, site.Between(0.22f, 0.36f)), site.Between(2.15f, 2.6f), part.Middle);
-                side.Put(GrassStrip(site, part.Length * site.Between(0.3f, 0.42f)), TileSite.LaneWidth / 2, part.Middle);
+                side.Put(Ridge(site, part), TileSite.LaneWidth / 2);
             }
         }
-        site.Add(GroundMarks.Strewn(site, stretch, 2, () => GroundMarks.FallenLeaf(site.Pick(CherryBlossom, Cream, Grass)).Scaled(0.7f, 1, 0.7f)));
+        site.Add(GroundMarks.Strewn(site, stretch, 3, () => GroundMarks.FallenLeaf(site.Pick(CherryBlossom, Cream, Grass)).Scaled(0.7f, 1, 0.7f)));
     }
 
     public override void Line(Roadside side, Stretch stretch)
@@ -52,16 +51,17 @@ internal sealed class Meadow : Area
         if (site.Variant == 1 && side.Sign < 0) side.Put(FarmProps.Windmill(), 6.6f, stretch.To - 2);
     }
 
+    /// <summary>A brook, under a bridge of planks.</summary>
     public override void Cross(TileSite site, Stretch stretch)
     {
-        Lay(site, stretch);
         foreach (var side in Roadside.Both(site))
         {
-            side.Put(stretch.Shrunk(2.2f).Band(1.8f, TileSite.WorldEdge, GroundMarks.Lift * 2).Paint(Path));
-            side.Stand(FarmProps.Signpost(), 3, stretch.To - 1.4f);
-            side.Stand(Greenery.FloweringBush(Lemon), 3.1f, stretch.From + 1);
+            side.Put(stretch.Band(TileSite.TrackEdge, TileSite.WorldEdge, -0.05f).Paint(Brook) + GroundMarks.Kerb(stretch, 4, Soil, Soil));
+            side.Put(FarmProps.BridgeRailing(stretch), 2.62f);
+            side.Put(LakeProps.Duck().At(0, -0.05f, 0), 3.6f, side.Sign);
+            side.Put(LakeProps.Reeds(), 3.8f, stretch.To - 0.5f);
+            side.Stand(FarmProps.Signpost(), 3.1f, stretch.From - 0.3f);
         }
-        new Roadside(site, 1).Put(FarmProps.Windmill(), 6.2f, stretch.To);
     }
 
     public override Shape Gateway()
@@ -78,7 +78,11 @@ internal sealed class Meadow : Area
         GroundMarks.Flat(Shapes.Cutout(Outlines.Arc(1, 90, 270, 4))).Scaled(reach, 1, halfLength).Paint(Grass);
 
     /// <summary>The grass that survives between two lanes.</summary>
-    private static Shape GrassStrip(TileSite site, float halfLength) =>
-        GroundMarks.Disc(1, Grass.Lighter(0.25f)).Scaled(site.Between(0.07f, 0.11f), 1, halfLength)
-        + Greenery.Tuft(Grass, 0.13f).At(0, 0, site.Between(-0.4f, 0.4f));
+    private static Shape Ridge(TileSite site, Stretch part)
+    {
+        var (width, z) = (site.Between(0.06f, 0.09f), site.Between(part.From + 0.5f, part.To - 0.5f));
+        var half = Shapes.Polygon(Vector3.Up, new(0.035f, 0, part.From), new(width, 0, z), new(0.035f, 0, part.To));
+        return (half.Paired() + part.Band(-0.035f, 0.035f)).At(0, GroundMarks.Lift, 0).Paint(Grass.Lighter(0.15f))
+            + Greenery.Tuft(Grass, 0.15f).At(0, 0, z);
+    }
 }

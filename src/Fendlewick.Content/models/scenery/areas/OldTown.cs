@@ -17,10 +17,10 @@ internal sealed class OldTown : Area
     ];
 
     public override enCellSubTheme Theme => enCellSubTheme.City2;
+    public override Material Surface => Paving.Cobbles;
 
     public override void Lay(TileSite site, Stretch stretch)
     {
-        site.Pave(Paving.Cobbles, stretch);
         site.Add(
             GroundMarks.LaneMarks(stretch, 1.33f, GroundMarks.Patch(0.13f, 1.24f, Plaster)),
             GroundMarks.Strewn(site, stretch, 3, () => GroundMarks.FallenLeaf(site.Pick(Grass, Brick, Denim.Lighter()))),
@@ -55,7 +55,6 @@ internal sealed class OldTown : Area
 
     public override void Cross(TileSite site, Stretch stretch)
     {
-        site.Pave(Paving.Cobbles, stretch);
         site.Add(
             GroundMarks.Land(stretch, TileSite.TrackEdge, Flagstone).Paired(),
             GroundMarks.Disc(2.1f, Plaster, sides: 16),
@@ -95,7 +94,7 @@ internal sealed class OldTown : Area
             ShutteredWindow(paint.Roof).At(width * 0.22f, 1.15f, 0),
             bricks.OnSide(width, 0.45f, 0.35f),
             Window(0.45f, 0.6f).OnSide(width, 1.25f, 1.2f),
-            site.Pick(MarketProps.WallLantern().At(width * 0.4f, 2, -Jetty), HangingSign(paint.Roof).At(width * 0.4f, 2.9f, -Jetty)));
+            (site.Between(0, 1) < 0.3f ? HangingSign(paint.Roof).At(0, 0.9f, 0) : MarketProps.WallLantern()).At(width * 0.4f, 2, -Jetty));
     }
 
     /// <summary>Posts and a beam round two windows.</summary>

@@ -6,9 +6,17 @@ namespace Fendlewick.Content;
 internal static class FarmProps
 {
     /// <summary>Runs along z. The pickets are turned half-way to the runner, who would otherwise see only their edges.</summary>
-    public static Shape PicketFence(Stretch stretch, float step = 0.62f, float turn = 45) => Shape.Group(
+    public static Shape PicketFence(Stretch stretch, float step = 0.75f, float turn = 45) => Shape.Group(
         Shape.Group(stretch.Every(step).Select(z => Picket().Turned(0, turn, 0).At(0, 0, z))),
         Shape.Repeat(2, i => Shapes.Panel(stretch.Length - step, 0.07f).Turned(0, 90, 0).At(0.05f, 0.2f + i * 0.24f, stretch.Middle)).Paint(Stone));
+
+    /// <summary>Runs along z, and rises towards its middle.</summary>
+    public static Shape BridgeRailing(Stretch stretch)
+    {
+        Vector3[] tops = [.. Outlines.Arc(1, 20, 160, 5).Select(way => new Vector3(0, 0.35f + way.Y * 0.7f, stretch.Middle + way.X * stretch.Length / 2))];
+        return Shapes.Tube(tops, _ => 0.08f, 4).Paint(Coral) + Shape.Group(tops.Select(top =>
+            StreetProps.Post(0.09f, top.Y + 0.1f, Cream).At(0, 0, top.Z) + Greenery.Puff(0.12f, 0.12f, 6).Paint(Coral).At(0, top.Y + 0.18f, top.Z)));
+    }
 
     public static Shape GrowingCarrot() =>
         Shapes.Lathe([(0.08f, 0), (0.12f, 0.17f), (0, 0.23f)], 4, crease: 90).Paint(Carrot) + Greenery.Tuft(Fir, 0.36f).At(0, 0.19f, 0);
@@ -46,12 +54,12 @@ internal static class FarmProps
 
     public static Shape Windmill() => Shape.Group(
         Shapes.Lathe([(1.4f, 0), (0.9f, 4)], 8).Paint(Stone, Cream),
-        Greenery.Dome(8).Scaled(1.1f).At(0, 3.95f, 0).Paint(Crimson, Coral),
+        Greenery.Dome().Scaled(1.1f).At(0, 3.95f, 0).Paint(Crimson, Coral),
         HouseParts.Door(Denim).Turned(7, 0, 0).At(0, 0, -1.3f),
         Shape.Repeat(4, i => (Shapes.Panel(0.12f, 2.5f).At(0, 1.25f, -0.02f).Paint(Timber) + Shapes.Panel(0.6f, 1.8f).At(0.33f, 1.55f, 0).Paint(Butter.Lighter()))
             .Turned(0, 0, 30 + i * 90)).At(0, 4.1f, -1.3f));
 
-    private static Shape Picket() => Shapes.Cutout([new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.55f), new(0, 0.66f), new(-0.08f, 0.55f)]).Paint(Cream).Grounded(0.6f);
+    private static Shape Picket() => Shapes.Cutout([new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.55f), new(0, 0.66f), new(-0.08f, 0.55f)]).Paint(Stone, Color.White).Unlit();
 
     private static Shape Bed(float width, float length) =>
         Shapes.Lathe([(0.707f, 0), (0.6f, 0.1f), (0, 0.1f)], 4).Scaled(width, 1, length).Paint(Soil);

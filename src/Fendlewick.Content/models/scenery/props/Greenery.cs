@@ -5,13 +5,11 @@ namespace Fendlewick.Content;
 /// <summary>Trees, bushes and flowers. All stand on the origin.</summary>
 internal static class Greenery
 {
-    public static Shape RoundTree(Color leaves) => Shape.Group(
-        Trunk(0.2f, 1.9f),
-        Foliage(Shapes.Egg(1.15f, 1.05f, 1.1f, 8).At(0, 2.65f, 0) + Shapes.Ball(0.68f, 7).At(-0.62f, 2, -0.45f)
-            + Shapes.Ball(0.72f, 7).At(0.68f, 2.1f, -0.3f), leaves));
+    public static Shape RoundTree(Color leaves) => Trunk(0.2f, 1.9f) + Foliage(
+        Puff(1.15f, 1.05f, 14).At(0, 2.65f, 0) + Puff(0.7f, 0.62f).At(-0.65f, 2, -0.6f) + Puff(0.72f, 0.66f).At(0.68f, 2.1f, -0.5f), leaves);
 
     /// <summary>A single crown, for streets and for the back rows.</summary>
-    public static Shape Lollipop(Color leaves) => Trunk(0.13f, 1.5f) + Foliage(Shapes.Egg(0.85f, 0.92f, 0.85f, 8).At(0, 2.1f, 0), leaves);
+    public static Shape Lollipop(Color leaves) => Trunk(0.13f, 1.5f) + Foliage(Puff(0.85f, 0.92f, 13).At(0, 2.1f, 0), leaves);
 
     public static Shape Poplar(Color leaves) =>
         Trunk(0.12f, 0.7f) + Foliage(Shapes.Lathe([(0, 0.45f), (0.55f, 0.9f), (0.58f, 1.7f), (0.32f, 2.8f), (0, 3.4f)], 7, crease: 90), leaves);
@@ -19,21 +17,24 @@ internal static class Greenery
     public static Shape Maple(Color leaves) => Shape.Group(
         Trunk(0.22f, 2.2f),
         Shapes.Rod(new(0, 1.1f, 0), new(-0.8f, 2.1f, -0.2f), 0.08f, 4).Paint(Timber),
-        Foliage(Shapes.Egg(1.2f, 0.85f, 1.1f, 8).At(0.1f, 3.15f, 0) + Shapes.Egg(0.9f, 0.55f, 0.8f, 7).At(-0.8f, 2.35f, -0.3f)
-            + Shapes.Egg(0.85f, 0.55f, 0.8f, 7).At(0.85f, 2.45f, -0.3f), leaves));
+        Foliage(Puff(1.2f, 0.9f, 14).At(0.1f, 3.1f, 0) + Puff(0.85f, 0.55f).At(-0.8f, 2.4f, -0.5f) + Puff(0.8f, 0.55f).At(0.85f, 2.5f, -0.5f), leaves));
 
     public static Shape Spruce(Color needles) => Trunk(0.16f, 0.8f) + Shape.Repeat(3, tier =>
         Shapes.Lathe([(1.1f - tier * 0.27f, 0), (0, 1.6f - tier * 0.15f)], 7).Paint(needles.Darker(), needles.Lighter(0.2f)).At(0, 0.6f + tier * 0.85f, 0));
 
-    /// <summary>Half a ball, one unit in radius.</summary>
-    public static Shape Dome(int sides = 7) => Shapes.Lathe([(1, 0), (0.92f, 0.45f), (0.55f, 0.85f), (0, 1)], sides, crease: 90);
+    /// <summary>A ball with its pole towards the runner, which spends its triangles on a round outline.</summary>
+    public static Shape Puff(float radius, float height, int sides = 10) =>
+        Shapes.Lathe([(0, -0.75f), (1, 0), (0.72f, 0.62f), (0, 0.85f)], sides, crease: 120).Turned(-90, 0, 0).Scaled(radius, height, radius);
+
+    /// <summary>The upper half of such a ball, one unit in radius.</summary>
+    public static Shape Dome(int steps = 6) => Puff(1, 1, steps * 2).Turned(0, 0, 90f / steps).Where((centre, _) => centre.Y > 0);
 
     public static Shape Bush(Color leaves) => Dome().Scaled(0.55f, 0.65f, 0.55f).Paint(leaves.Darker(), leaves.Lighter());
 
     public static Shape FloweringBush(Color petals) => Bush(Leaf) + Shape.Repeat(4, i =>
-        Shapes.Cutout(Outlines.Circle(0.085f, 5)).At(0, 0, -0.59f).Turned(i % 2 == 0 ? 22 : 48, i * 32 - 35, 0).At(0, 0.05f, 0)).Paint(petals).Unlit();
+        Shapes.Cutout(Outlines.Circle(0.085f, 5)).At(0, 0, -0.57f).Turned(i % 2 == 0 ? 22 : 48, i * 32 - 35, 0).At(0, 0.05f, 0)).Paint(petals).Unlit();
 
-    public static Shape Hill(float radius, float height, Color turf) => Dome(10).Scaled(radius, height, radius).Paint(turf, turf.Lighter());
+    public static Shape Hill(float radius, float height, Color turf) => Dome(9).Scaled(radius, height, radius).Paint(turf, turf.Lighter());
 
     /// <summary>A few flat blades that face the runner.</summary>
     public static Shape Tuft(Color color, float height = 0.3f) => Shape
@@ -66,5 +67,5 @@ internal static class Greenery
     private static Shape Trunk(float radius, float height) =>
         Shapes.Lathe([(radius * 1.5f, 0), (radius, height * 0.2f), (radius * 0.7f, height)], 5).Paint(Soil, Timber);
 
-    private static Shape Foliage(Shape crown, Color leaves) => crown.Paint(leaves.Darker(0.25f), leaves.Lighter(0.35f)).Swaying(8);
+    private static Shape Foliage(Shape crown, Color leaves) => crown.Paint(leaves.Darker(0.3f), leaves.Lighter(0.3f)).Swaying(8);
 }

@@ -5,8 +5,8 @@ namespace Fendlewick.Content;
 /// <summary>What lies on the ground, or hardly rises from it.</summary>
 internal static class GroundMarks
 {
-    /// <summary>Enough to keep one flat thing clear of another, and still below the shadows when doubled.</summary>
-    public const float Lift = 0.004f;
+    /// <summary>Enough to keep one flat thing clear of another, with five layers below the shadows.</summary>
+    public const float Lift = 0.002f;
 
     public static Shape Flat(Shape cutout, int layer = 1) => cutout.Turned(90, 0, 0).At(0, Lift * layer, 0);
 
@@ -39,17 +39,25 @@ internal static class GroundMarks
     public static Shape Threshold() => Shape.Repeat(6, i => Patch(0.75f, 0.9f, Stone.Darker(i % 2 * 0.1f), layer: 2).At((i - 2.5f) * 0.75f, 0, 0));
 
     public static Shape Manhole(Color road) => Shape.Group(
-        Disc(0.36f, road.Darker(0.25f), sides: 12),
-        Shape.Repeat(3, i => Patch(i == 1 ? 0.52f : 0.4f, 0.07f, road.Lighter(0.14f), layer: 2).At(0, 0, (i - 1) * 0.16f)));
+        Disc(0.36f, road.Darker(0.22f), sides: 16),
+        Shape.Repeat(3, i => Patch(i == 1 ? 0.52f : 0.4f, 0.07f, road, layer: 2).At(0, 0, (i - 1) * 0.16f)));
 
     public static Shape Drain() =>
         Patch(0.3f, 0.7f, Iron) + Shape.Repeat(3, i => Patch(0.22f, 0.09f, Pebble, layer: 2).At(0, 0, (i - 1) * 0.2f));
 
-    public static Shape FallenLeaf(Color color) =>
-        Flat(Shapes.Cutout([new(0, -0.11f), new(0.065f, -0.04f), new(0.05f, 0.05f), new(0, 0.14f), new(-0.065f, 0)]), layer: 2).Paint(color);
+    public static Shape FallenLeaf(Color color) => Folded(color, new(0, -0.1f), new(0.06f, -0.05f), new(0.055f, 0.04f), new(0, 0.13f));
+
+    public static Shape MapleLeaf(Color color) =>
+        Folded(color, new(0, -0.1f), new(0.1f, -0.07f), new(0.15f, 0.07f), new(0.06f, 0.04f), new(0, 0.18f));
 
     /// <summary>Strews things over the track, more of them towards its edges.</summary>
     public static Shape Strewn(TileSite site, Stretch stretch, float step, Func<Shape> make) => Shape.Group(
         stretch.Shrunk(0.3f).Split(step).Select(part => make().Turned(0, site.Between(0, 360), 0)
             .At(site.Pick(-2.15f, 2.15f) * MathF.Sqrt(site.Between(0, 1)), 0, site.Between(part.From, part.To))));
+
+    private static Shape Folded(Color color, params Vector2[] half)
+    {
+        var blade = Flat(Shapes.Cutout(half), layer: 2);
+        return blade.Paint(color) + blade.Scaled(-1, 1, 1).Paint(color.Lighter(0.2f));
+    }
 }

@@ -37,7 +37,7 @@ internal static class LakeProps
         Shapes.Egg(0.3f, 0.23f, 0.3f, 7).Faceted().Paint(Amber, Carrot.Lighter(0.2f)).At(0, 0.2f, 0) + StreetProps.Post(0.04f, 0.52f, Fir);
 
     public static Shape Duck() => Shape.Group(
-        Greenery.Dome(6).Scaled(0.3f, 0.24f, 0.2f).Paint(Cream),
+        Greenery.Dome(4).Scaled(0.3f, 0.24f, 0.2f).Paint(Cream),
         Shapes.Ball(0.13f, 6).At(-0.2f, 0.32f, 0).Paint(Fir),
         Shapes.Cutout([new(-0.28f, 0.35f), new(-0.45f, 0.3f), new(-0.28f, 0.26f)]).Paint(Gold),
         Shapes.Cutout([new(0.15f, 0.18f), new(0.42f, 0.3f), new(0.28f, 0.02f)]).Paint(Cream)).Mapped(_ => new Vector2(0.6f, 0));

@@ -14,6 +14,7 @@ internal static class SceneryColors
     public static readonly Color Timber = Color.Hex(0x7D5238), Pine = Color.Hex(0xD9A566), Soil = Color.Hex(0x96643F);
     public static readonly Color Grass = Color.Hex(0x7CC95B), Leaf = Color.Hex(0x55B857), Fir = Color.Hex(0x34946B);
     public static readonly Color Carrot = Color.Hex(0xFF8C2B), Lamplight = Color.Hex(0xFFEFA8), Glass = Color.Hex(0x5590CF);
+    public static readonly Color CherryBlossom = Color.Hex(0xFFA3CB);
 
     public static readonly Color[] Petals = [Blossom, Lemon, Cream, Brook, Coral];
 

@@ -43,7 +43,7 @@ internal static class StreetProps
     {
         var top = new Vector3((i - 1) * 0.3f, i == 1 ? 2.05f : 1.7f, i * 0.05f);
         var cord = Shapes.Polygon(Vector3.Back, new(-0.012f, 0, 0), new(0.012f, 0, 0), top).Paint(Cream);
-        return cord + Shapes.Egg(0.22f, 0.27f, 0.22f, 7).Paint(Petals[i == 2 ? 3 : i]).At(top);
+        return cord + Greenery.Puff(0.22f, 0.27f).Paint(Petals[i == 2 ? 3 : i]).At(top);
     }).Swaying(2);
 
     public static Shape BusStop() => Post(0.04f, 1.7f, Pebble) + HouseParts.Medallion(0.3f, Denim).At(0, 1.85f, -0.05f);

@@ -24,16 +24,21 @@ internal static class Paving
     {
         var drifts = Specks(point, Color.Hex(0xF2D8A4), columns: 5, size: 0.3f, Color.Hex(0xF6E0B2), Color.Hex(0xEDD09A));
         var grit = Specks(point, drifts, columns: 23, size: 0.018f, Color.Hex(0xFCEDCB), Color.Hex(0xDFBD86));
-        return Specks(point, grit, columns: 8, size: 0.05f, Color.Hex(0xFBEBC8), Color.Hex(0xE2C18C));
+        var sand = Specks(point, grit, columns: 8, size: 0.05f, Color.Hex(0xFBEBC8), Color.Hex(0xE2C18C));
+
+        // Grass creeps out from the ridges between the lanes, which no feet wear down.
+        var offRidge = MathF.Abs(MathF.IEEERemainder(point.X, TileSite.LaneWidth));
+        var ragged = offRidge - 0.13f + MathF.Sin(point.Y * MathF.Tau * 1.75f + point.X * 5) * 0.02f + MathF.Sin(point.Y * MathF.Tau) * 0.02f;
+        return Color.Lerp(sand, Color.Hex(0xCBDC84), Inside(ragged));
     });
 
     public static Material Planks { get; } = Surface("Planks", point =>
     {
-        var wood = Stones(point, columns: 3, rows: 10, rounding: 0.05f, gap: 0.014f, Color.Hex(0xBC8C5E), Color.Hex(0xD0A272), Color.Hex(0x855C45), bond: 0);
+        var wood = Stones(point, columns: 3, rows: 10, rounding: 0.05f, gap: 0.014f, Color.Hex(0xC39464), Color.Hex(0xDBB080), Color.Hex(0x94684C), bond: 0);
         var (plank, within) = Cell(point, 3, 10);
         var grain = MathF.Sin(within.Y * 52 + MathF.Sin(within.X * 3.5f + Noise(plank, 4) * 30) * 2.4f);
         var nail = (Vector2.Abs(within) - new Vector2(0.65f, 0.09f)).Length() - 0.018f;
-        return Color.Lerp(Color.Lerp(wood, Color.Hex(0xA1724D), (grain - 0.6f) * 0.6f), Color.Hex(0x855C45), Inside(nail));
+        return Color.Lerp(Color.Lerp(wood, Color.Hex(0xAD7E55), (grain - 0.6f) * 0.6f), Color.Hex(0x94684C), Inside(nail));
     });
 
     /// <summary>The three lanes, each worn lighter down its middle.</summary>

@@ -34,7 +34,7 @@ internal sealed record Roadside(TileSite Site, int Sign)
         Vector3 near = new(Sign * x, 0.012f, plot.From), far = near with { Z = plot.To }, eaves = reach * 0.72f;
         Site.Add(placed);
         Site.Shade(Shapes.Polygon(Vector3.Up, near, far, far + eaves, (near + far) / 2 + reach, near + eaves)
-            .Paint(point => ShadowColor.WithAlpha(point.X == near.X ? 0.3f : Sign > 0 ? 0.16f : 0)).Unlit());
+            .Paint(point => ShadowColor.WithAlpha(point.X == near.X ? 0.3f : Sign > 0 ? 0.1f : 0)).Unlit());
     }
 
     private static Shape Smudge(float width, float depth) => Shapes.Lathe([(0.5f, 0), (0, 0)], sides: 6)

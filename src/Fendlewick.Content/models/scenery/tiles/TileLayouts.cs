@@ -5,48 +5,51 @@ internal static class TileLayouts
 {
     private const float End = TileSite.HalfLength;
 
-    public static void Straight(TileSite site, Area area) => Fill(site, area, Stretch.Whole);
+    private static readonly Stretch Before = new(-End, -4), Middle = new(-4, 4), Beyond = new(4, End);
 
-    public static void Crossroad(TileSite site, Area area)
+    public static TileModel Start(string path, Area area, TitleSet title) => new(path, [area.Surface], site =>
     {
-        Fill(site, area, new Stretch(-End, -4));
-        area.Cross(site, new Stretch(-4, 4));
-        Fill(site, area, new Stretch(4, End));
-    }
+        site.IsSeenFromMenus = true;
+        title.Dress(site);
 
-    public static void Transition(TileSite site, Area from, Area to)
-    {
-        Fill(site, from, new Stretch(-End, -2));
-        Gate(site, to, new Stretch(-2, 2));
-        Fill(site, to, new Stretch(2, End));
-    }
+        // Anything nearer than this is outside the picture by the time the run begins.
+        Fill(site, area, Stretch.Whole, lined: new Stretch(6, End));
+    });
 
-    public static void GateAtTheEnd(TileSite site, Area area)
-    {
-        Fill(site, area, new Stretch(-End, End - 4));
-        Gate(site, area, new Stretch(End - 4, End));
-    }
+    public static TileModel Straight(string path, Area area) =>
+        new(path, [area.Surface], site => Fill(site, area, Stretch.Whole), variantCount: 3);
 
-    /// <param name="dress">Builds the title set, on the left, and closes the road behind it.</param>
-    public static void Start(TileSite site, Area area, Action<TileSite> dress)
+    public static TileModel Crossroad(string path, Area area) => new(path, [area.Surface, area.CrossingSurface], site =>
     {
-        site.SeenAllRoundUntil = 0;
-        area.Lay(site, Stretch.Whole);
-        dress(site);
-        area.Line(new Roadside(site, -1), new Stretch(4, End));
-        area.Line(new Roadside(site, 1), new Stretch(4, End));
-    }
+        Fill(site, area, Before);
+        site.Pave(area.CrossingSurface, Middle);
+        area.Cross(site, Middle);
+        Fill(site, area, Beyond);
+    });
 
-    private static void Fill(TileSite site, Area area, Stretch stretch)
+    public static TileModel Transition(string path, Area from, Area to) => new(path, [from.Surface, to.Surface], site =>
     {
+        Fill(site, from, new Stretch(-End, 0), lined: Before);
+        Gate(site, to, 0);
+        Fill(site, to, new Stretch(0, End), lined: Beyond);
+    });
+
+    public static TileModel GateAtTheEnd(string path, Area area) => new(path, [area.Surface], site =>
+    {
+        Fill(site, area, Stretch.Whole, lined: new Stretch(-End, End - 4));
+        Gate(site, area, End - 0.7f);
+    });
+
+    private static void Fill(TileSite site, Area area, Stretch stretch, Stretch? lined = null)
+    {
+        site.Pave(area.Surface, stretch);
         area.Lay(site, stretch);
-        foreach (var side in Roadside.Both(site)) area.Line(side, stretch);
+        foreach (var side in Roadside.Both(site)) area.Line(side, lined ?? stretch);
     }
 
-    private static void Gate(TileSite site, Area area, Stretch stretch)
+    private static void Gate(TileSite site, Area area, float z)
     {
-        area.Lay(site, stretch);
-        site.Add(area.Gateway().At(0, 0, stretch.From + 1), GroundMarks.Threshold().At(0, 0, stretch.From));
-        site.Shade(Shapes.Shadow(14, 3.4f, 0.22f).At(-0.8f, 0, stretch.From + 2.6f));
+        site.Add((area.Gateway() + GroundMarks.Threshold()).At(0, 0, z));
+        site.Shade(Shapes.Shadow(14, 3.4f, 0.22f).At(-0.8f, 0, z + 1.8f));
     }
 }

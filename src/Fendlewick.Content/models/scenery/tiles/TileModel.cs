@@ -5,20 +5,26 @@ internal sealed class TileModel
 {
     private const int GroundLayer = 14;
 
-    private readonly Lazy<TilePart[][]> variants;
+    private readonly Material[] materials;
+    private readonly Mesh[][] variants;
 
-    public TileModel(string path, Action<TileSite> layOut, int variants = 1)
+    /// <param name="surfaces">What the layout paves its track with.</param>
+    public TileModel(string path, Material[] surfaces, Action<TileSite> layOut, int variantCount = 1)
     {
         Path = path;
         Template = new Template(path[(path.LastIndexOf('/') + 1)..], Build);
+        materials = [.. surfaces.Distinct(), TileSite.Breezy, Materials.Translucent];
 
-        // The variants are made together, so that loading a tile leaves nothing to be made during a run.
-        this.variants = new(() => [.. Enumerable.Range(0, variants).Select(variant =>
+        // Asking for one mesh lays out every variant and paints the surfaces, which leaves nothing to be made during a run.
+        Lazy<Dictionary<Material, Shape>[]> shapes = new(() => [.. Enumerable.Range(0, variantCount).Select(variant =>
         {
+            foreach (var surface in surfaces) _ = surface.Texture!.Pixels;
             var site = new TileSite(seed: path.Sum(letter => letter) * 7 + variant, variant);
             layOut(site);
-            return site.Finish();
+            return site.Merge();
         })]);
+        variants = [.. Enumerable.Range(0, variantCount).Select(variant =>
+            Array.ConvertAll(materials, material => Shape.Mesh(material.Name, () => shapes.Value[variant][material])))];
     }
 
     public string Path { get; }
@@ -30,8 +36,7 @@ internal sealed class TileModel
         ground.Layer = GroundLayer;
         ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(12, 1, TileSite.HalfLength * 2 + 0.2f) });
 
-        MeshRenderer[] renderers =
-            [.. variants.Value[0].Select(part => root.AddPart(part.Mesh.Name).Add(new MeshRenderer(part.Mesh, part.Material)))];
-        if (variants.Value.Length > 1) root.Add(new TileVariety(renderers, variants.Value));
+        MeshRenderer[] renderers = [.. variants[0].Zip(materials, (mesh, material) => root.AddPart(mesh.Name).Add(new MeshRenderer(mesh, material)))];
+        if (variants.Length > 1) root.Add(new TileVariety(renderers, variants));
     }
 }

@@ -11,20 +11,26 @@ internal sealed class TileSite(int seed, int variant)
     /// <summary>Further to the side than the camera sees before the fog closes.</summary>
     public const float WorldEdge = 40;
 
-    private static readonly Material Breezy = new() { Name = "Scenery", Sway = new Vector3(0.06f, 0.015f, 0.09f) };
+    // Faces that look further up than this stay for the editor, which looks down on the track.
+    private const float RoofSlope = 0.6f;
+
+    /// <summary>For all that is solid. Its glow keeps the shady side of the street pastel.</summary>
+    public static readonly Material Breezy = new() { Name = "Scenery", Glow = 0.3f, Sway = new Vector3(0.06f, 0.015f, 0.09f) };
 
     // The corners of the space that a run's camera looks at a face from; z is measured from the face.
     private static readonly Vector3[] Viewpoints =
         [new(-1.5f, 1.5f, -7), new(1.5f, 1.5f, -7), new(-1.5f, 4.5f, -7), new(1.5f, 4.5f, -7), new(0, 2, -90)];
 
+    // The main menu's camera, the settings' and the run's as it begins.
+    private static readonly Vector3[] MenuViewpoints = [new(2, 1.1f, -6.2f), new(0.1f, 0.71f, 0.33f), new(0, 1.89f, -9.7f)];
+
     private readonly Random random = new(seed);
-    private readonly List<Shape> solids = [], shadows = [];
-    private readonly List<(Material Material, Shape Shape)> paving = [];
+    private readonly List<(Material Material, Shape Shape)> pieces = [];
 
     public int Variant { get; } = variant;
 
-    /// <summary>Short of this z the menus' cameras look around, so nothing there loses its back.</summary>
-    public float SeenAllRoundUntil { get; set; } = float.MinValue;
+    /// <summary>The menus' cameras stand on this tile, and only they see what is beside its first half.</summary>
+    public bool IsSeenFromMenus { get; set; }
 
     public float Between(float least, float most) => Maths.Lerp(least, most, random.NextSingle());
 
@@ -39,33 +45,25 @@ internal sealed class TileSite(int seed, int variant)
         return () => cards[dealt++ % cards.Length];
     }
 
-    public void Add(params IEnumerable<Shape> shapes) => solids.AddRange(shapes);
+    public void Add(params IEnumerable<Shape> shapes) =>
+        pieces.AddRange(shapes.Select(shape => (Breezy, shape.Where(CanBeSeen))));
 
-    public void Shade(Shape shadow) => shadows.Add(shadow);
+    public void Shade(Shape shadow) => pieces.Add((Materials.Translucent, shadow));
 
-    public void Pave(Material surface, Stretch stretch) => paving.Add((surface, Paving.Track(stretch)));
+    public void Pave(Material surface, Stretch stretch) => pieces.Add((surface, Paving.Track(stretch)));
 
-    public TilePart[] Finish() =>
-    [
-        .. paving.GroupBy(piece => piece.Material, piece => piece.Shape).Select(pieces => Part("Track", Shape.Group(pieces), pieces.Key)),
-        Part("Scenery", Shape.Group(solids).Where(CanBeSeen), Breezy),
-        Part("Shadows", Shape.Group(shadows), Materials.Translucent),
-    ];
+    public Dictionary<Material, Shape> Merge() =>
+        pieces.GroupBy(piece => piece.Material, piece => piece.Shape).ToDictionary(group => group.Key, Shape.Group);
 
-    private static TilePart Part(string name, Shape shape, Material material)
+    private bool CanBeSeen(Vector3 centre, Vector3 normal) => IsSeenFromMenus && centre.Z < 3
+        ? FacesAny(MenuViewpoints, centre, normal)
+        : normal.Y > RoofSlope || FacesAny(Viewpoints, centre with { Z = 0 }, normal);
+
+    private static bool FacesAny(Vector3[] eyes, Vector3 centre, Vector3 normal)
     {
-        _ = material.Texture?.Pixels;
-        return new TilePart(Shape.Mesh(name, () => shape), material);
-    }
-
-    // What faces upwards stays for the editor, which looks down on the track.
-    private bool CanBeSeen(Vector3 centre, Vector3 normal)
-    {
-        if (normal.Y > 0.6f) return true;
-        if (centre.Z < SeenAllRoundUntil && Vector3.Dot(normal, new Vector3(1, 1, 0) - centre) > 0) return true;
-        foreach (var eye in Viewpoints)
+        foreach (var eye in eyes)
         {
-            if (Vector3.Dot(normal, eye - centre with { Z = 0 }) > 0) return true;
+            if (Vector3.Dot(normal, eye - centre) > 0) return true;
         }
         return false;
     }

@@ -1,3 +1,0 @@
-namespace Fendlewick.Content;
-
-internal sealed record TilePart(Mesh Mesh, Material Material);
