@@ -17,6 +17,9 @@ public static class GameContent
         ObstacleModels.AddTo(catalog);
         LopkinModels.AddTo(catalog);
         Pickups.AddTo(catalog);
+        Levels.AddTo(catalog);
+        LoadingScene.AddTo(catalog);
+        MainScene.AddTo(catalog);
 
         return catalog;
     }

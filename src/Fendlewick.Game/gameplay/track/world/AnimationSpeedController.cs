@@ -8,7 +8,6 @@ public sealed class AnimationSpeedController : Component
     private bool paused;
     private float currentSpeed = 1;
 
-    // After the runner's step, so that the clips follow the slow-down that it has just published.
     protected override void OnFrame()
     {
         if (TempData.GameState == GameState.Pause)

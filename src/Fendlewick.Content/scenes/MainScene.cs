@@ -1,0 +1,42 @@
+namespace Fendlewick.Content;
+
+/// <summary>The game scene: the track, the runner and the sound, with the menus over them.</summary>
+internal static class MainScene
+{
+    public static void AddTo(AssetCatalog catalog)
+    {
+        RunWorld.AddTo(catalog);
+        catalog.AddScene(LoadGame.GameScene, new SceneDefinition(Build, GameContent.PortraitAspect) { Preparations = ListPreparations });
+    }
+
+    // Hooks run in the order of creation: input reaches the runner in its own frame, and the menus find the run controller.
+    private static void Build()
+    {
+        new SceneObject("Test run loader").Add<TestRunLoader>();
+        new SceneObject("Progress keeper").Add<ProgressKeeper>();
+        new SceneObject("Connection").Add<InternetConnectionHandler>();
+        new SceneObject("Notifications").Add<NotificationManager>();
+        new SceneObject("Daily task").Add(new DailyTaskManager { LetterPrefab = Pickups.Letter });
+        new SceneObject("Input").Add<InputManager>();
+
+        var camera = RunWorld.BuildCamera();
+        RunAudio.Build(camera);
+
+        var catalogues = new SceneObject("Characters");
+        var runModels = catalogues.Add<DrovCharaceBikeManager>();
+        var controller = RunWorld.BuildTrack(RunWorld.BuildRunner(runModels));
+
+        var menus = MenuScreens.Build(camera.Add(new LowPassFilter { Enabled = false }), catalogues.Add<BriselTitleCharacterManager>(), runModels);
+        controller.UICanvas = menus.SceneObject.Get<Canvas>()!;
+        controller.m_GamePlayer.Rate1 = menus.SceneObject.GetInChildren<Rate1>(includeInactive: true)!;
+    }
+
+    private static List<Action> ListPreparations()
+    {
+        // The sounds are not waited for: the music takes longest, and can come in late.
+        foreach (var clip in Sounds.All) clip.PrepareInBackground();
+
+        var templates = Assets.Catalog.ByPath.Values.OfType<Template>().Concat(RunWorld.Templates).Distinct();
+        return [.. templates.SelectMany(template => template.ListMeshes()).Distinct().Select(mesh => (Action)(() => _ = mesh.Data))];
+    }
+}
