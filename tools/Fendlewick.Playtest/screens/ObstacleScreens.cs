@@ -1,19 +1,62 @@
 using Fendlewick.Content;
 using Fendlewick.Game;
+using static Fendlewick.Game.enCellSubTheme;
+using static Fendlewick.Game.ZKObstacleType;
 
 namespace Fendlewick.Playtest;
 
+/// <summary>Every obstacle by itself, and from the run's camera against each area, near and far.</summary>
 internal sealed class ObstacleScreens : ScreenSet
 {
+    private static readonly Dictionary<string, (ZKObstacleType Type, int Lane, float Ahead)[]> Stretches = new()
+    {
+        ["street"] = [(BARRICADE, 0, 2.5f), (HYDRANT, 1, 6), (POST_BOX, -1, 7), (SIGN_DUCK, 0, 14), (TRASH_CAN, 1, 20)],
+        ["park"] = [(POND, 0, 3), (BIRD_NEST, 1, 6), (TREE, -1, 8), (FLYING_BIRDS, 0, 12), (TREE_BRANCH_FLIPPED, 1, 18)],
+        ["across"] = [(BENCH, 0, 2), (TELEPHONE_LINE, 0, 9), (BUNTING, 0, 22)],
+        ["rides"] = [(TUNNEL, 0, 7), (RAMP, 1, 9), (SLIDE, -1, 13), (HOOP, 0, 22)],
+        ["decks"] = [(RAMP_BLUE_SMALL_UP, 0, 4), (RAMP_BLUE_LONG_PLATFORM, 0, 11.5f), (RAMP_PINK_LONG, -1, 21),
+            (RAMP_PINK_SMALL_DOWN, 1, 12)],
+        ["far"] = [(WOODEN_LOG, -1, 40), (TREE_BRANCH, 0, 40), (POND, 1, 40)],
+    };
+
     public override string Name => "obstacles";
 
     public override void Take(Album album)
     {
-        using var turntable = new Turntable(album);
-        var kinds = ObstacleModels.Table.ToLookup(kind => kind.Type >= ZKObstacleType.RAMP_BLUE_LONG);
-        album.SaveSheet("props", [.. kinds[false].Select(kind => turntable.Shoot(Model(kind), yaw: -15))], columns: 5);
-        album.SaveSheet("decks", [.. kinds[true].Select(kind => turntable.Shoot(Model(kind), yaw: -25, zoom: 1.3f))], columns: 7);
+        TakeSheets(album);
+
+        using var app = album.Launch();
+        Scenery.ApplyAtmosphere();
+        Scenery.Backdrop.Instantiate(new Vector3(0, 1, 130), Quaternion.Identity);
+        var camera = new SceneObject("Camera").Add<Camera>().Transform;
+        (camera.Position, camera.EulerAngles) = (new Vector3(0, 1.89f, -3.6f), new Vector3(12.54f, 0, 0));
+
+        foreach (var (name, stretch) in Stretches)
+        {
+            album.SaveSheet($"on-track-{name}",
+                [.. new[] { City1, City2, Park1, Park2 }.Select(area => Shoot(app, area, stretch))], 4);
+        }
     }
 
-    private static Template Model(ObstacleKind kind) => Assets.Load<Template>(kind.Path)!;
+    private static void TakeSheets(Album album)
+    {
+        using var turntable = new Turntable(album, 400, 400);
+        var isDeck =
+            ObstacleModels.Table.ToLookup(kind => kind.Type >= RAMP_BLUE_LONG, kind => Assets.Load<Template>(kind.Path)!);
+        album.SaveSheet("props", [.. isDeck[false].Select(model => turntable.Shoot(model, yaw: -15))], columns: 5);
+        album.SaveSheet("decks", [.. isDeck[true].Select(model => turntable.Shoot(model, yaw: -25, zoom: 1.3f))], columns: 7);
+    }
+
+    private static Texture Shoot(HeadlessApp app, enCellSubTheme area, (ZKObstacleType Type, int Lane, float Ahead)[] stretch)
+    {
+        var stage = new SceneObject("Stage");
+        for (var i = 0; i < 5; i++) Place(Scenery.Tile(area, TileKind.Straight), 0, i * GameConstants.CellSpacing);
+        foreach (var (type, lane, ahead) in stretch) Place(ObstacleModels.Reference(type), lane * ObstacleBody.Lane, ahead);
+        app.Frames(2);
+        stage.Destroy();
+        return app.Capture();
+
+        void Place(AssetReference model, float x, float z) =>
+            Assets.Load<Template>(model.Key)!.Instantiate(new Vector3(x, 0, z), Quaternion.Identity, stage.Transform);
+    }
 }

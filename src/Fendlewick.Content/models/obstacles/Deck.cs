@@ -1,6 +1,6 @@
 namespace Fendlewick.Content;
 
-/// <summary>A raised way, seen from the side: a slope up, a level stretch and a slope down, of these lengths, about z = 0.</summary>
+/// <summary>A raised way about z = 0: a slope up, a level stretch and a slope down, of these lengths.</summary>
 public sealed record Deck(float Height, float Rise, float Level, float Fall)
 {
     public float Length => Rise + Level + Fall;

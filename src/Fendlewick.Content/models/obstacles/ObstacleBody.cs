@@ -42,7 +42,8 @@ public sealed class ObstacleBody
 
     internal static ObstacleBody Water(float length) => new(Passing.Jump, Lane, 0.02f, length)
     {
-        AddColliders = root => AddBox(root, "Water", GamePlayer.WALKABLE_LAYER, -0.1f, new(Lane, 0.12f, length)).Tag = ColliderTags.Water,
+        AddColliders = root =>
+            AddBox(root, "Water", GamePlayer.WALKABLE_LAYER, -0.1f, new(Lane, 0.12f, length)).Tag = ColliderTags.Water,
     };
 
     internal static ObstacleBody Pipe(float height, float length) => new(Passing.RunOn, Lane, height, length)
@@ -65,7 +66,9 @@ public sealed class ObstacleBody
             {
                 AddMesh(root, "Surface", surface).Tag = tag;
                 if (deck.Rise > 0) return;
-                AddBox(root, "Front", SolidLayer, 0, new(Lane, deck.Height - FrontClearance, deck.Level), deck.Start + deck.Level / 2);
+
+                var front = new Vector3(Lane, deck.Height - FrontClearance, deck.Level);
+                AddBox(root, "Front", SolidLayer, 0, front, deck.Start + deck.Level / 2);
             },
         };
     }
@@ -87,8 +90,8 @@ public sealed class ObstacleBody
                 top.Tag = ColliderTags.SlideStart;
                 AddBox(top, "Gate", GamePlayer.SLIDABLE_LAYER, deck.Height, new(Lane, 4, 0.2f), deck.LevelEnd - 0.2f);
 
-                var spring = AddBox(root, "Spring", GamePlayer.SPRING_LAYER, 0, new(Lane, 0.08f, SpringLength), deck.End + SpringLength / 2);
-                spring.Tag = ColliderTags.Spring;
+                var pad = new Vector3(Lane, 0.08f, SpringLength);
+                AddBox(root, "Spring", GamePlayer.SPRING_LAYER, 0, pad, deck.End + SpringLength / 2).Tag = ColliderTags.Spring;
             },
         };
     }

@@ -6,7 +6,8 @@ namespace Fendlewick.Content;
 /// <param name="File">Its path below "Obstacles/".</param>
 /// <param name="Idle">Heard only where a tile asks for an idle sound.</param>
 public sealed record ObstacleKind(
-    ZKObstacleType Type, string File, ObstacleLook Look, ObstacleBody Body, AnimationType Crash, HitSound Hit, AudioClip? Idle = null)
+    ZKObstacleType Type, string File, ObstacleLook Look, ObstacleBody Body,
+    AnimationType Crash, HitSound Hit, AudioClip? Idle = null)
 {
     private const float Earshot = 25;
 

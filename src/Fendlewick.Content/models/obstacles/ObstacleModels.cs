@@ -24,7 +24,8 @@ public static class ObstacleModels
 
     public static IReadOnlyList<ObstacleKind> Table { get; } =
     [
-        // Jump these: 0.6 high. The telephone's cord crosses the track, so it goes in the middle lane; hoops are too wide to be neighbours.
+        // Jump these: 0.6 high. The telephone's cord crosses the track, so it goes in the middle lane. Hoops are too wide
+        // to stand side by side.
         new(BARRICADE, "Brisel_Barricade", Barricade, Hurdle(1.3f, 0.4f), HIT_JUMP, WOOD),
         new(BENCH, "Brisel_Bench", Bench, Hurdle(1.3f, 0.55f), HIT_JUMP, WOOD),
         new(HYDRANT, "New/metal_barrier_low", Hydrant, Hurdle(1.3f, 0.5f), HIT_JUMP, WATER, Sounds.WaterIdle),
@@ -34,7 +35,7 @@ public static class ObstacleModels
         new(TELEPHONE_LINE, "Brisel_TeleophoneLine", TelephoneLine, Hurdle(AllLanes, 0.5f), HIT_JUMP, METAL),
         new(ZKObstacleType.POND, "New/tea_cups", Pond, Water(length: 4), SWIM, HitSound.POND, Sounds.WaterIdle),
 
-        // Slide under these. The bunting crosses the track; a branch grows from the left of its lane, a flipped one from the right.
+        // Slide under these. The bunting crosses the track; a branch grows from its lane's left, a flipped one from the right.
         new(SIGN_DUCK, "Brisel_DuckSign", DuckSign, Bar(1.4f, 0.2f), HIT_DUCK, METAL),
         new(TREE_BRANCH, "Brisel_TreeBranch", TreeBranch, Bar(1.4f, 0.5f), HIT_DUCK, WOOD),
         new(TREE_BRANCH_FLIPPED, "Brisel_TreeBranchFlipped", TreeBranchFlipped, Bar(1.4f, 0.5f), HIT_DUCK, WOOD),

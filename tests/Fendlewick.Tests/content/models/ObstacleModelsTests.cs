@@ -77,11 +77,13 @@ public sealed class ObstacleModelsTests : IDisposable
         return kind.Body;
     }
 
-    private static IEnumerable<float> Between(float from, float to) => Enumerable.Range(0, 21).Select(i => Maths.Lerp(from, to, i / 20f));
+    private static IEnumerable<float> Between(float from, float to) =>
+        Enumerable.Range(0, 21).Select(i => Maths.Lerp(from, to, i / 20f));
 
     private static bool IsDrawnAcross(float reach, float y) => Between(-reach, reach).Any(x => IsDrawnAhead(x, y));
 
-    private static bool IsDrawnAhead(float x, float y) => Physics.Raycast(new Vector3(x, y, -20), Vector3.Forward, out _, 40, Drawn);
+    private static bool IsDrawnAhead(float x, float y) =>
+        Physics.Raycast(new Vector3(x, y, -20), Vector3.Forward, out _, 40, Drawn);
 
     private static float TopAt(float z, int mask)
     {

@@ -27,13 +27,16 @@ internal static partial class ObstacleLooks
         // The sides are seen almost edge on, so the scallops have to be long to look round. They shrink with the deck.
         const float Span = 2.5f;
         var scallop = Cutout(Outlines.Arc(0.5f, 180, 360, 6)).Scaled(Span, 1, 1).Turned(0, -90, 0).Unlit();
-        var valance = Shape.Repeat((int)(deck.Length / Span), i => scallop.At(DeckWidth / 2 + 0.008f, 0, deck.Start + (i + 0.5f) * Span)
+        var valance = Shape.Repeat((int)(deck.Length / Span), i => scallop
+            .At(DeckWidth / 2 + 0.008f, 0, deck.Start + (i + 0.5f) * Span)
             .Bent(point => point with { Y = deck.HeightAt(point.Z) * (0.97f + 0.6f * point.Y) }));
-        return deck.Solid(DeckWidth).Without(Vector3.Up).Paint(deep, paint) + valance.Paint(Color.Lerp(paint, Cream, 0.45f)).Paired();
+        return deck.Solid(DeckWidth).Without(Vector3.Up).Paint(deep, paint)
+            + valance.Paint(Color.Lerp(paint, Cream, 0.45f)).Paired();
     }
 
-    private static Shape Planks(Deck deck, float from, float to, Color even, Color odd) => Shape.Repeat((int)(2 * (to - from)), i =>
-        deck.Carrying(Floor(DeckWidth, 0.5f).At(0, 0, from + 0.5f * i + 0.25f)).Faceted().Paint(i % 2 == 0 ? even : odd));
+    private static Shape Planks(Deck deck, float from, float to, Color even, Color odd) => Shape.Repeat(
+        (int)(2 * (to - from)),
+        i => deck.Carrying(Floor(DeckWidth, 0.5f).At(0, 0, from + 0.5f * i + 0.25f)).Faceted().Paint(i % 2 == 0 ? even : odd));
 
     private static Shape Kerb(Deck deck)
     {

@@ -6,30 +6,34 @@ namespace Fendlewick.Content;
 internal static partial class ObstacleLooks
 {
     public static ObstacleLook FallenLog { get; } = new("Log", () => Shape.Group(
+        Trunk().Turned(0, 0, 90).At(0, 0.28f, 0),
+        (Post(0.1f, 0.36f).Paint(Bark) + SawnEnd(0.1f, 6).At(0, 0.36f, 0)).Turned(-85, 0, 0).At(-0.3f, 0.24f, 0),
         Shape.Group(
-            Lathe([(0.29f, -0.63f), (0.31f, -0.2f), (0.28f, 0.25f), (0.3f, 0.63f)], 10).PaintFaces(point => Slice(point, 10) % 2 == 0 ? Bark : DeepBark),
-            SawnEnd(0.3f).At(0, 0.63f, 0),
-            SawnEnd(0.29f).At(0, 0.63f, 0).Scaled(1, -1, 1)).Turned(0, 0, 90).At(0, 0.28f, 0),
-        (Post(0.1f, 0.36f).Paint(Bark) + SawnEnd(0.1f, 6).At(0, 0.36f, 0)).Turned(-65, 0, 20).At(-0.25f, 0.3f, 0),
-        Egg(0.3f, 0.1f, 0.22f, 7).Paint(Leaf, Lime).At(-0.22f, 0.52f, 0),
-        Toadstool().At(0.33f, 0.48f, -0.08f),
-        Toadstool().Scaled(0.9f).At(0.42f, 0, -0.36f)).Turned(0, 12, 0).Grounded(0.2f));
+            Egg(0.36f, 0.17f, 0.27f, 8).At(-0.24f, 0.46f, -0.02f),
+            Egg(0.3f, 0.18f, 0.27f, 7).At(0.16f, 0.42f, -0.05f)).Paint(Leaf, Lime),
+        Toadstool().Scaled(1.1f).At(0.42f, 0.46f, -0.1f),
+        Toadstool().Scaled(1.25f).At(0.3f, 0, -0.38f)).Turned(0, 14, 0).Grounded(0.2f));
 
     public static ObstacleLook Pond { get; } = new("Pond", () => Shape.Group(
-        Shape.Repeat(Shore.Length, i => ShoreStone(i)),
+        Shape.Repeat(Shore.Length, ShoreStone),
         Bulrushes().At(-0.6f, 0, 1.6f), Bulrushes().Scaled(-0.8f, 0.8f, 0.8f).At(0.62f, 0, -1.3f),
         LilyPad().At(-0.25f, 0, -1.15f), LilyPad().Turned(0, 130, 0).At(0.28f, 0, 1.2f)))
     {
         CastsShadow = false,
-        Swaying = (Shape.Mesh("Pond water", () => PondWater() + RubberDuck().Turned(0, 55, 0).At(0.08f, 0.03f, -0.1f).Mapped(_ => new(0.6f, 0))),
-            new Material { Sway = new(0.07f, 0.008f, 0.1f), Glow = 0.5f }),
+        Swaying = (Shape.Mesh("Pond water", PondWater), new Material { Sway = new(0.07f, 0.008f, 0.1f), Glow = 0.5f }),
     };
 
+    // An oval with its ends squared off, so that it fills the lane.
     private static Vector3[] Shore =>
-    [
-        .. Outlines.Circle(1, 20).Select(way => new Vector3(
-            0.68f * MathF.CopySign(MathF.Pow(MathF.Abs(way.X), 0.45f), way.X), 0, 2.02f * MathF.CopySign(MathF.Pow(MathF.Abs(way.Y), 0.9f), way.Y))),
-    ];
+        [.. Outlines.Circle(1, 20).Select(way => new Vector3(0.68f * Bulge(way.X, 0.45f), 0, 2.02f * Bulge(way.Y, 0.9f)))];
+
+    private static float Bulge(float value, float power) => MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
+
+    private static Shape Trunk() => Shape.Group(
+        Lathe([(0.29f, -0.63f), (0.31f, -0.2f), (0.28f, 0.25f), (0.3f, 0.63f)])
+            .PaintFaces(point => Slice(point, 10) % 2 == 0 ? Bark : DeepBark),
+        SawnEnd(0.3f).At(0, 0.63f, 0),
+        SawnEnd(0.29f).At(0, 0.63f, 0).Scaled(1, -1, 1));
 
     private static Shape SawnEnd(float radius, int sides = 10) =>
         Lathe([(radius, 0), (radius * 0.8f, 0.04f), (radius * 0.55f, 0.05f), (radius * 0.4f, 0.055f), (0, 0.06f)], sides)
@@ -38,13 +42,14 @@ internal static partial class ObstacleLooks
     private static Shape Toadstool() => Shape.Group(
         Post(0.045f, 0.13f, 5).Paint(Cream),
         Lathe([(0.15f, 0.11f), (0.1f, 0.2f), (0, 0.23f)], 7).Paint(Red),
-        Shape.Repeat(3, i => Disc(0.026f, 5).Turned(30, 0, 0).At(0, 0.16f, -0.127f).Turned(0, 51 * i - 51, 0)).Paint(Color.White));
+        Shape.Repeat(3, i => Disc(0.026f, 5).Turned(30, 0, 0).At(0, 0.16f, -0.127f).Turned(0, 51 * i - 51, 0))
+            .Paint(Color.White));
 
     private static Shape ShoreStone(int index)
     {
         var (from, to) = (Shore[index], Shore[(index + 1) % Shore.Length]);
-        return Lathe([(1, 0), (0.75f, 0.75f), (0, 1)], 5, crease: 90).Paint(Color.Hex(0x9A93C4), index % 2 == 0 ? Cream : Steel)
-            .Scaled(0.12f, index % 3 == 0 ? 0.15f : 0.11f, Vector3.Distance(from, to) * 0.66f)
+        return Lathe([(1, 0), (0.75f, 0.75f), (0, 1)], 5, crease: 90).Paint(DeepBlue, index % 2 == 0 ? Color.White : Aqua)
+            .Scaled(0.12f, index % 3 == 0 ? 0.17f : 0.14f, Vector3.Distance(from, to) * 0.66f)
             .Turned(0, MathF.Atan2(to.X - from.X, to.Z - from.Z) * Maths.RadiansToDegrees, 0).At((from + to) / 2);
     }
 
@@ -53,8 +58,10 @@ internal static partial class ObstacleLooks
         var shore = Shore;
         var water = Shape.Repeat(shore.Length, i => Polygon(Vector3.Up, Vector3.Zero, shore[i], shore[(i + 1) % shore.Length]))
             .Paint(point => point == Vector3.Zero ? DeepBlue : Color.Lerp(Blue, Aqua, 0.6f));
-        var ripples = Shape.Repeat(7, i => Disc(0.17f, 6).Scaled(1, 0.3f, 1).Turned(90, 0, 0).At(0.3f * Wave(0.38f * i), 0.018f, 0.5f * i - 1.6f));
-        return (water + ripples.Paint(Foam).Mapped(_ => Vector2.UnitX)).At(0, 0.025f, 0);
+        var ripple = Disc(0.17f, 6).Scaled(1, 0.3f, 1).Turned(90, 0, 0).Paint(Foam).Mapped(_ => Vector2.UnitX);
+        var duck = RubberDuck().Scaled(1.35f).Turned(0, 55, 0).Mapped(_ => new(0.6f, 0));
+        return Shape.Group(water, duck, Shape.Repeat(7, i => ripple.At(0.3f * Wave(0.38f * i), 0.018f, 0.5f * i - 1.6f)))
+            .At(0, 0.025f, 0);
     }
 
     private static Shape LilyPad() =>

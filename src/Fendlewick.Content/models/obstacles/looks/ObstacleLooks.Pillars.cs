@@ -11,7 +11,7 @@ internal static partial class ObstacleLooks
         Lathe([(0.47f, 1.24f), (0.5f, 1.26f), (0.5f, 1.33f)], 12).Paint(Yellow),
         Lathe([(0.5f, 1.32f), (0.57f, 1.36f), (0.56f, 1.44f), (0.38f, 1.58f), (0, 1.65f)], 12).Paint(DeepRed, Red),
         Ball(0.07f, 6).Paint(Yellow).At(0, 1.67f, 0),
-        (Box(0.56f, 0.2f, 0.2f, 0.04f).Paint(Yellow) + Layers(Panel(0.44f, 0.08f).Paint(Ink)).At(0, 0, -0.1f)).At(0, 1.06f, -0.41f),
+        LetterSlot().At(0, 1.06f, -0.41f),
         Envelope().At(0, 0.64f, -0.42f)).Grounded());
 
     public static ObstacleLook TrashCan { get; } = new("Trash can", () => Shape.Group(
@@ -25,13 +25,15 @@ internal static partial class ObstacleLooks
 
     public static ObstacleLook AppleTree { get; } = new("Apple tree", () => Shape.Group(
         Lathe([(0.46f, 0), (0.29f, 0.22f), (0.23f, 0.7f), (0.3f, 1.2f)], 7).Paint(DeepBark, Bark),
-        Foliage(0.29f, 6).At(0.38f, 0.17f, -0.2f),
-        Foliage(0.25f, 6).At(-0.4f, 0.14f, -0.24f),
+        (Puff(0.29f, 7).At(0.38f, 0.17f, -0.2f) + Puff(0.25f, 7).At(-0.4f, 0.14f, -0.24f)).Paint(DeepLeaf, Lime),
         Shape.Group(
             Ball(0.47f, 8).At(0.27f, 1.3f, -0.06f).Paired(),
             Ball(0.55f, 9).At(0, 1.8f, 0.02f)).Paint(DeepLeaf, Lime),
-        Apple().At(-0.38f, 1.3f, -0.5f), Apple().At(0.3f, 1.17f, -0.5f), Apple().At(0.2f, 1.72f, -0.48f), Apple().At(-0.2f, 1.98f, -0.44f))
-        .Grounded(0.3f));
+        Apple().At(-0.38f, 1.3f, -0.5f), Apple().At(0.3f, 1.17f, -0.5f),
+        Apple().At(0.2f, 1.72f, -0.48f), Apple().At(-0.2f, 1.98f, -0.44f)).Grounded(0.3f));
+
+    private static Shape LetterSlot() =>
+        Box(0.56f, 0.2f, 0.2f, 0.04f).Paint(Yellow) + Layers(Panel(0.44f, 0.08f).Paint(Ink)).At(0, 0, -0.1f);
 
     private static Shape Envelope() => Box(0.46f, 0.32f, 0.12f, 0.02f).Paint(Cream) + Layers(
         Chevron(0.42f, 0.19f, 0.035f).Turned(0, 0, 180).Paint(Steel).At(0, 0.045f, 0),
@@ -39,10 +41,12 @@ internal static partial class ObstacleLooks
 
     private static Shape BinLid() =>
         Lathe([(0, 0), (0.58f, -0.03f), (0.58f, 0.05f), (0.3f, 0.16f), (0, 0.18f)]).Paint(DeepTeal, Teal)
-        + Tube([.. Outlines.Arc(0.13f, 0, 180, 3).Select(point => new Vector3(point, 0))], _ => 0.035f, 4).Paint(Steel).At(0, 0.15f, 0);
+        + Tube([.. Outlines.Arc(0.13f, 0, 180, 3).Select(point => new Vector3(point, 0))], _ => 0.035f, 4).Paint(Steel)
+            .At(0, 0.15f, 0);
 
     private static Shape BananaSkin() => Shape.Repeat(3, i =>
-        Cutout([new(0, 0.05f), new(0.055f, -0.1f), new(0, -0.28f), new(-0.055f, -0.1f)]).Turned(22, 0, 0).Turned(0, 0, 38 * i - 38))
+        Cutout([new(0, 0.05f), new(0.055f, -0.1f), new(0, -0.28f), new(-0.055f, -0.1f)]).Turned(22, 0, 0)
+            .Turned(0, 0, 38 * i - 38))
         .Paint(Yellow).Turned(0, -25, 0).At(0, 0.03f, -0.02f);
 
     private static Shape FishBone() => Shape.Group(

@@ -13,8 +13,8 @@ internal static partial class ObstacleLooks
         Torus(0.98f, 0.075f, 20, 5).PaintFaces(point => Slice(point, 20) % 2 == 0 ? Red : Cream).Turned(90, 0, 0).At(0, 1.55f, 0),
         Block(1.3f, 0.5f, 0.46f, 0.05f).Paint(Violet),
         Shape.Repeat(2, i => Box(1.38f, 0.09f, 0.54f, 0.035f).At(0, 0.045f + 0.45f * i, 0)).Paint(Yellow),
-        Layers(Cutout(Outlines.Star(0.16f, 0.075f)).Paint(Yellow) + Chevron(0.24f, 0.22f, 0.1f).Paint(Cream).At(0.39f, 0.01f, 0).Paired())
-            .At(0, 0.26f, -0.23f)).Grounded(0.2f));
+        Cutout(Outlines.Star(0.16f, 0.075f)).Paint(Yellow).At(0, 0.26f, -0.24f),
+        Chevron(0.24f, 0.22f, 0.1f).Paint(Cream).At(0.39f, 0.27f, -0.24f).Paired()).Grounded(0.2f));
 
     public static ObstacleLook Tunnel { get; } = new("Tunnel", () =>
     {
@@ -33,9 +33,11 @@ internal static partial class ObstacleLooks
         SpringPad().At(0, 0, deck.End + ObstacleBody.SpringLength / 2)));
 
     private static Vector2[] ArchLine(float radius) =>
-        [new(radius, 0), .. Outlines.Arc(radius, 0, 180, 8).Select(point => point + Vector2.UnitY * (TunnelHeight - 0.7f)), new(-radius, 0)];
+        [new(radius, 0), .. Outlines.Arc(radius, 0, 180, 8).Select(point => point + Vector2.UnitY * (TunnelHeight - 0.7f)),
+            new(-radius, 0)];
 
-    private static Vector2[] ArchBand(float radius, float thickness) => [.. ArchLine(radius), .. ArchLine(radius - thickness).Reverse()];
+    private static Vector2[] ArchBand(float radius, float thickness) =>
+        [.. ArchLine(radius), .. ArchLine(radius - thickness).Reverse()];
 
     private static Shape Arch(float radius, float thickness, float depth) => Prism(ArchBand(radius, thickness), depth);
 
@@ -44,14 +46,16 @@ internal static partial class ObstacleLooks
         Layers(Cutout(ArchBand(0.68f, 0.08f)).Paint(Yellow) + Cutout(ArchBand(0.6f, 0.08f)).Paint(Blue)).At(0, 0, -0.15f),
         Cloud().At(0.64f, 0, -0.12f).Paired());
 
-    private static Shape Cloud() => (Ball(0.15f, 7).At(0.01f, 0.2f, 0) + Ball(0.12f, 6).At(0.09f, 0.08f, -0.06f).Paired()).Paint(Color.White);
+    private static Shape Cloud() =>
+        (Ball(0.15f, 7).At(0.01f, 0.2f, 0) + Ball(0.12f, 6).At(0.09f, 0.08f, -0.06f).Paired()).Paint(Color.White);
 
     private static Shape Steps(Deck deck)
     {
         const int Count = 8;
         var (tread, riser) = (deck.Rise / Count, deck.Height / Count);
         var step = Shape.Group(
-            (Panel(DeckWidth, riser).Paint(DeepTeal, Teal) + Layers(Chevron(0.42f, 0.14f, 0.07f).Paint(Cream))).At(0, -riser / 2, 0),
+            (Panel(DeckWidth, riser).Paint(DeepTeal, Teal) + Layers(Chevron(0.42f, 0.14f, 0.07f).Paint(Cream)))
+                .At(0, -riser / 2, 0),
             Panel(DeckWidth, 0.04f).Paint(Yellow).At(0, -0.02f, -0.02f),
             Floor(DeckWidth, tread + 0.02f).Paint(Yellow).At(0, 0, tread / 2 - 0.01f));
 
@@ -65,8 +69,9 @@ internal static partial class ObstacleLooks
         Vector3 On(float z, float lift) => new(0, deck.HeightAt(z) + lift, z);
         return Tube(
             [
-                On(deck.Start, 0), On(deck.Start + 0.05f, Above), On(deck.Start + 0.4f, Above), On(deck.LevelStart, Above - 0.15f),
-                On(deck.LevelEnd, Above - 0.2f), On(deck.End, 0.1f), On(deck.End + 0.1f, -0.05f),
+                On(deck.Start, 0), On(deck.Start + 0.05f, Above), On(deck.Start + 0.4f, Above),
+                On(deck.LevelStart, Above - 0.15f), On(deck.LevelEnd, Above - 0.2f),
+                On(deck.End, 0.1f), On(deck.End + 0.1f, -0.05f),
             ], _ => 0.07f).Paint(Red)
             + Shape.Repeat(3, i => Post(0.035f, 0.28f - 0.04f * i, 4).At(On(deck.Start + i + 1, 0))).Paint(Cream);
     }

@@ -9,6 +9,7 @@ internal static partial class ObstacleLooks
     private static readonly Color Ink = Theme.Ink;
     private static readonly Color Red = Color.Hex(0xF5323F);
     private static readonly Color DeepRed = Color.Hex(0xC01F3C);
+    private static readonly Color Coral = Color.Hex(0xFF4F5E);
     private static readonly Color Orange = Color.Hex(0xFF7A1A);
     private static readonly Color Yellow = Color.Hex(0xFFD21F);
     private static readonly Color Lime = Color.Hex(0x8FDC3C);
@@ -24,7 +25,7 @@ internal static partial class ObstacleLooks
     private static readonly Color Pink = Color.Hex(0xFF62A8);
     private static readonly Color DeepPink = Color.Hex(0xD62E86);
     private static readonly Color Bark = Color.Hex(0xB85F28);
-    private static readonly Color DeepBark = Color.Hex(0x7F3D20);
+    private static readonly Color DeepBark = Color.Hex(0x6E2F24);
     private static readonly Color Sapwood = Color.Hex(0xFFD592);
     private static readonly Color Straw = Color.Hex(0xFFC24A);
     private static readonly Color Steel = Color.Hex(0xC9D6EA);
@@ -47,20 +48,22 @@ internal static partial class ObstacleLooks
 
     /// <summary>An arrowhead that points up.</summary>
     private static Shape Chevron(float width, float height, float thickness) => Cutout(
-        [new(0, height / 2), new(width / 2, thickness - height / 2), new(width / 2, -height / 2), new(0, height / 2 - thickness)]).Paired();
+        [new(0, height / 2), new(width / 2, thickness - height / 2), new(width / 2, -height / 2),
+            new(0, height / 2 - thickness)]).Paired();
 
     /// <summary>Flat shapes laid over one another towards the runner, far enough apart not to flicker.</summary>
     private static Shape Layers(params Shape[] layers) => Shape.Repeat(layers.Length, i => layers[i].At(0, 0, -0.008f * (i + 1)));
 
     private static Shape Post(float radius, float height, int sides = 6) => Lathe([(radius, 0), (radius, height)], sides);
 
-    private static Shape Foliage(float radius, int sides = 8) => Egg(radius, radius * 0.85f, radius, sides).Paint(DeepLeaf, Lime);
+    private static Shape Puff(float radius, int sides = 8) => Egg(radius, radius * 0.85f, radius, sides);
 
     private static Vector3[] Curve(int steps, Func<float, Vector3> point) =>
         [.. Enumerable.Range(0, steps + 1).Select(step => point((float)step / steps))];
 
     /// <summary>Which of so many equal slices around the y axis the point lies in.</summary>
-    private static int Slice(Vector3 point, int slices) => (int)MathF.Round((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * slices);
+    private static int Slice(Vector3 point, int slices) =>
+        (int)MathF.Round((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * slices);
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 }
