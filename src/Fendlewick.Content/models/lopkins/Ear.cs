@@ -23,16 +23,16 @@ internal sealed record Ear(float Length, float Width)
     public Shape Make(Figure figure)
     {
         var fur = figure.Lopkin.Fur;
-        var leaf = Leaf(figure.Sides(8), figure.Sides(Fold > 60 ? 9 : 7));
+        var leaf = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 7));
         var outside = leaf.Paint(point => IsLop ? Tip!.Value : Color.Lerp(fur, Tip ?? fur, (point.Y / Length - 0.66f) * 7));
         var lining = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 6)).Without(Vector3.Back, within: 0.3f).Paint(PaleLining, Lining)
-            .Scaled(0.6f, 0.76f, 0.6f).At(0, Length * 0.12f, Width * 0.29f);
+            .Scaled(0.6f, 0.76f, 0.6f).At(0, Length * 0.12f, Width * 0.34f);
         return outside.Bent(Curl).Smoothed().Inked(Figure.Line) + lining.Bent(Curl).Smoothed();
     }
 
     private Shape Leaf(int sides, int rings) => Shapes.Lathe(
         [
-            .. Outlines.Arc(1, -70, 90, rings).Select(way => (Math.Max(way.X, 0) * Width * (0.92f + 0.24f * way.Y), (way.Y + 0.9f) / 1.9f * Length)),
+            .. Outlines.Arc(1, -70, 90, rings).Select(way => (Math.Max(way.X, 0) * Width * (1 + 0.26f * way.Y), (way.Y + 0.9f) / 1.9f * Length)),
         ],
         sides, crease: 180).Scaled(1, 1, 0.52f);
 

@@ -15,7 +15,7 @@ internal sealed record Lopkin(string Name, Color Fur, Color Down, Ear Ear, Func<
             FootSize = 1.2f,
         },
         new("flopsy", Color.Hex(0xFFD3D6), Color.Hex(0xFFF8F2), Ear.Lop(Color.Hex(0xE58CA2)), Outfits.Nurse) { Girth = 1.06f },
-        new("buster", Color.Hex(0xAEB4CC), Color.Hex(0xF4F4FC), new Ear(0.23f, 0.066f) { Splay = 24, Tip = Color.Hex(0x666C94) }, Outfits.Scholar)
+        new("buster", Color.Hex(0xAEB4CC), Color.Hex(0xF4F4FC), new Ear(0.25f, 0.066f) { Splay = 36, Tip = Color.Hex(0x666C94) }, Outfits.Scholar)
         {
             Girth = 1.2f,
         },
@@ -24,7 +24,7 @@ internal sealed record Lopkin(string Name, Color Fur, Color Down, Ear Ear, Func<
             Girth = 0.88f,
         },
         new("jack", Color.Hex(0xB5E6FF), Color.White, new Ear(0.29f, 0.056f) { Splay = 42, Tip = Color.White }, Outfits.Woollens) { Girth = 1.1f },
-        new("superstar", Color.Hex(0xFFD557), Color.Hex(0xFFF6D6), new Ear(0.32f, 0.052f) { Splay = 22, Tip = Theme.Ink }, Outfits.Rocker),
+        new("superstar", Color.Hex(0x5EDBC0), Color.Hex(0xEDFFF6), new Ear(0.33f, 0.054f) { Splay = 28, Fold = 70 }, Outfits.Rocker),
         new("princess", Color.Hex(0xDDC4FF), Color.White, new Ear(0.32f, 0.064f) { Splay = 17, Fold = 30 }, Outfits.Gown) { Girth = 0.92f },
     ];
 

@@ -7,7 +7,7 @@ internal sealed class LopkinModel
     public const float Middle = 0.25f;
 
     // A little of its own light keeps the star of the picture out of the shade.
-    private static readonly Material Fur = new() { Name = "Fur", Glow = 0.28f };
+    private static readonly Material Fur = new() { Name = "Fur", Glow = 0.38f };
 
     private static readonly Vector3 Neck = new(0, Figure.NeckHeight - Middle, 0);
     private static readonly Vector3 NeckToHead = new(0, 0.125f, 0.008f);
@@ -24,7 +24,7 @@ internal sealed class LopkinModel
         this.lopkin = lopkin;
         outfit = new Lazy<Outfit>(() => lopkin.Dress(figure));
         looks = new LopkinFace.Looks(lopkin.Name, Fur, pixelsPerUnit: 2 * detail * detail);
-        body = Part("body", () => (figure.Body() + outfit.Value.Body).At(0, -Middle, 0));
+        body = Part("body", () => (figure.Body() + figure.Tail(outfit.Value.Bustle) + outfit.Value.Body).At(0, -Middle, 0));
         head = Part("head", () => (figure.Head() + outfit.Value.Head).At(NeckToHead));
         mask = Part("face", () => figure.Mask().At(NeckToHead));
         streamer = Part("streamer", () => outfit.Value.Streamer ?? Shape.Group());
@@ -38,7 +38,7 @@ internal sealed class LopkinModel
     {
         var trunk = parent.AddPart(nameof(Stance.Body), body, Fur, new Vector3(0, Middle, 0));
         trunk.AddPart(nameof(Stance.Streamer), streamer, Fur, Neck + new Vector3(0, -0.015f, -0.092f * lopkin.Girth));
-        AddPair(trunk, "Paw", paws, new Vector3(0.088f * lopkin.Girth, 0.005f, 0.03f), new Vector3(-22, 0, 30));
+        AddPair(trunk, "Paw", paws, new Vector3(0.092f * lopkin.Girth, 0.002f, 0.03f), new Vector3(-22, 0, 36));
         AddPair(trunk, "Foot", feet, new Vector3(0.066f * lopkin.Girth, 0.1f - Middle, 0), Vector3.Zero);
 
         var neck = trunk.AddPart(nameof(Stance.Head), head, Fur, Neck);

@@ -8,8 +8,8 @@ public static class LopkinModels
     // The menus show a title model at three times its size, with its origin this far above the ground.
     private const float TitleScale = 1 / 3f, TitleHeight = 0.4f;
 
-    private static readonly Mesh Stars = Shape.Mesh("Seeing stars", () => Shape.Repeat(4, i =>
-        Emblems.Star(0.055f).Turned(20, i * -90, i * 20).At(0, 0, 0.22f).Turned(0, i * 90, 0)).Unlit());
+    private static readonly Mesh Stars = Shape.Mesh("Seeing stars", () =>
+        Shape.Repeat(4, i => Emblems.Star(0.07f).Without(Vector3.Forward, within: 0).Turned(90, 0, 0).At(0, 0, 0.2f).Turned(0, i * 90, 0)).Unlit());
 
     public static IReadOnlyList<Template> Runners { get; } = [.. Lopkin.All.Select(Runner)];
     public static IReadOnlyList<Template> Titles { get; } = [.. Lopkin.All.Select(Title)];
@@ -31,9 +31,10 @@ public static class LopkinModels
             var clips = root.Add(new ClipPlayer([.. RunClips.All, .. CrashClips.All, .. MenuClips.All]));
             root.Add<AnimationSpeed>();
 
-            var skull = model.AddTo(root, clips);
-            skull.Add<MagnetController>();
-            skull.AddPart(nameof(Stance.Stars), Stars, at: new Vector3(0, 0.17f, 0)).Transform.LocalScale = new Vector3(Stance.Speck);
+            model.AddTo(root, clips).Add<MagnetController>();
+
+            var stars = root.AddPart(nameof(Stance.Stars), Stars, at: new Vector3(0, LopkinModel.Middle, 0)).Transform;
+            (stars.LocalScale, stars.LocalRotation) = (new Vector3(Stance.Speck), Quaternion.FromEuler(-14, 0, 0));
             Pickups.AddShield(root);
         });
     }

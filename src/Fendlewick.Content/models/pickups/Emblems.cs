@@ -37,7 +37,7 @@ internal static class Emblems
         .Turned(0, 0, -32);
 
     public static Shape Sunglasses() => Shape.Group(
-        Shapes.Prism([new(0.08f, 0.3f), new(0.1f, -0.05f), new(0.28f, -0.3f), new(0.55f, -0.34f), new(0.8f, -0.22f), new(0.94f, 0.3f), new(0.5f, 0.3f)], 0.08f)
+        Shapes.Prism([new(0.08f, 0.3f), new(0.1f, -0.05f), new(0.26f, -0.3f), new(0.52f, -0.37f), new(0.78f, -0.28f), new(0.92f, -0.02f), new(0.96f, 0.3f), new(0.5f, 0.33f)], 0.08f)
             .Paint(Color.Hex(0x8A4BC9), Theme.Ink).Paired(),
         Shapes.Box(0.3f, 0.16f, 0.08f).Paint(Theme.Ink).At(0, 0.2f, 0),
         Shape.Repeat(4, i => Shapes.Panel(0.06f, 0.34f - i % 2 * 0.12f).Turned(0, 0, -32).At(-0.62f + i / 2 * 1.02f + i % 2 * 0.17f, 0.03f, -0.085f)));
@@ -51,17 +51,22 @@ internal static class Emblems
         Shapes.Ball(0.15f).At(0, 0.7f, 0) + Shapes.Ball(0.13f).At(0.9f, 0.42f, 0).Paired(),
         Shapes.Ball(1, 4).Faceted().Scaled(0.22f, 0.26f, 0.12f).Paint(Theme.Pink).At(0, -0.18f, -0.1f));
 
-    /// <summary>"x2" in fat strokes.</summary>
-    public static Shape TimesTwo() => Shape.Group(
-        Stroke(new(-0.9f, -0.5f), new(-0.3f, 0.2f)),
-        Stroke(new(-0.9f, 0.2f), new(-0.3f, -0.5f)),
-        Stroke([.. Outlines.Arc(0.32f, 165, -35, 5).Select(point => point + new Vector2(0.48f, 0.3f)), new(0.17f, -0.5f)]),
-        Stroke(new(0.17f, -0.5f), new(0.84f, -0.5f)));
+    /// <summary>"x2" in fat white strokes, edged with ink.</summary>
+    public static Shape TimesTwo()
+    {
+        Vector2[][] strokes =
+        [
+            [new(-0.9f, -0.5f), new(-0.35f, 0.15f)],
+            [new(-0.9f, 0.15f), new(-0.35f, -0.5f)],
+            [.. Outlines.Arc(0.3f, 160, -35, 5).Select(point => point + new Vector2(0.48f, 0.3f)), new(0.17f, -0.5f), new(0.84f, -0.5f)],
+        ];
+        return Shape.Group(strokes.Select(path => Stroke(path, 0.125f).At(0, 0, -0.04f) + Stroke(path, 0.22f).Paint(Theme.Ink))).Unlit();
+    }
 
-    private static Shape Stroke(params Vector2[] path) => Shape.Group(
-        Shapes.Tube([.. path.Select(point => new Vector3(point, 0))], _ => 0.135f, sides: 4).Unlit(),
-        Shapes.Cutout(Outlines.Circle(0.115f, 6)).At(new Vector3(path[0], -0.1f)).Unlit(),
-        Shapes.Cutout(Outlines.Circle(0.115f, 6)).At(new Vector3(path[^1], -0.1f)).Unlit(),
-        Shape.Group(path.Zip(path.Skip(1), (from, to) => Shapes.Panel(0.4f, Vector2.Distance(from, to) + (path.Length > 2 ? 0.2f : 0.36f))
-            .Turned(0, 0, MathF.Atan2(from.X - to.X, to.Y - from.Y) * Maths.RadiansToDegrees).At(new Vector3((from + to) / 2, 0.02f)))).Paint(Theme.Ink));
+    private static Shape Stroke(Vector2[] path, float radius) => Shape.Group(
+    [
+        .. path.Select(point => Shapes.Cutout(Outlines.Circle(radius, 8)).At(new Vector3(point, 0))),
+        .. path.Zip(path.Skip(1), (from, to) => Shapes.Panel(2 * radius, Vector2.Distance(from, to))
+            .Turned(0, 0, MathF.Atan2(from.X - to.X, to.Y - from.Y) * Maths.RadiansToDegrees).At(new Vector3((from + to) / 2, 0))),
+    ]);
 }

@@ -44,9 +44,14 @@ internal static class Gadgets
             .Paint(Color.Hex(0xFB7A14), Color.Hex(0xFFB23D)).Inked(Line * 0.8f),
         Shape.Repeat(3, i => Shapes.Egg(0.085f, 0.2f, 0.03f, sides / 2 + 1).Paint(Theme.DarkGreen, Color.Hex(0x8BE36F)).Inked(Line * 0.8f)
             .Turned(0, 0, 28).At(0.2f, -0.33f, 0).Turned(0, 30 + i * 120, 0)),
+        Groove(0.14f, 0.28f, 20, sides) + Groove(0.203f, -0.14f, -50, sides) + Groove(0.178f, 0.13f, -75, sides),
         Shapes.Cylinder(0.115f, 0.08f, 0.085f, sides).Paint(Emblems.Steel).At(0, -0.37f, 0),
         Shapes.Torus(0.075f, 0.022f, sides, 4).Paint(Emblems.Steel).Turned(98, 0, 0).At(0, 0.02f, -0.19f),
         Shapes.Egg(0.075f, 0.075f, 0.04f, 8).Paint(Theme.Blue, Color.Hex(0xA8ECFF)).At(0, 0.02f, -0.185f));
+
+    private static Shape Groove(float radius, float y, float degrees, int sides) => Shapes
+        .Lathe([(radius + 0.003f, y - 0.01f), (radius, y + 0.01f)], sides * 2).Where((centre, _) => centre.Z < -radius * 0.8f)
+        .Paint(Theme.DarkOrange).Turned(0, degrees, 0);
 
     /// <summary>It burns downwards from the origin.</summary>
     public static Shape Flame()

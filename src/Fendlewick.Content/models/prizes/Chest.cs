@@ -16,7 +16,10 @@ internal static class Chest
 
     public static Shape Lid() => Shape.Group(
         Vault(Depth / 2, Width).Paint(Theme.DarkRed, Color.Hex(0xFF6B66)).Inked(Line),
-        Vault(Depth / 2 + 0.025f, 0.11f).Paint(Theme.Gold).At(0.36f, -0.004f, 0).Paired()).Scaled(1, 0.85f, 1).At(0, 0, -Depth / 2);
+        Vault(Depth / 2 + 0.025f, 0.11f).Paint(Theme.Gold).At(0.36f, -0.004f, 0).Paired(),
+        Shapes.Box(Width + 0.05f, 0.06f, Depth + 0.05f, 0.02f).Paint(Theme.Gold).At(0, 0.025f, 0),
+        Shapes.Floor(Width - 0.1f, Depth - 0.1f).InsideOut().Paint(point => Color.Lerp(Theme.DarkRed, Theme.Orange, point.Z / Depth + 0.3f)).At(0, -0.012f, 0))
+        .Scaled(1, 0.85f, 1).At(0, 0, -Depth / 2);
 
     public static Shape Hoard() => Shape.Group(
         Shapes.Egg(0.48f, 0.2f, 0.32f).Paint(Theme.Orange, Theme.Gold),

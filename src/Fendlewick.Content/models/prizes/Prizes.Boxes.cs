@@ -13,8 +13,8 @@ public static partial class Prizes
 
     private const int Scraps = 26;
 
-    private static readonly Mesh Scrap = Shape.Mesh("Confetti", () => Shapes.Panel(0.1f, 0.06f).TwoSided().Unlit());
-    private static readonly Mesh LooseCoin = Shape.Mesh("Loose coin", () => Treasures.Coin(0.1f));
+    private static readonly Mesh Scrap = Shape.Mesh("Confetti", () => Shapes.Panel(0.12f, 0.075f).TwoSided().Unlit());
+    private static readonly Mesh LooseCoin = Shape.Mesh("Loose coin", () => Treasures.Stack(1, 0.1f));
     private static readonly Mesh ChestTub = Shape.Mesh("Chest", Chest.Tub), ChestLid = Shape.Mesh("Chest's lid", Chest.Lid);
     private static readonly Mesh Hoard = Shape.Mesh("Hoard", Chest.Hoard);
 
@@ -28,12 +28,12 @@ public static partial class Prizes
     {
         var tub = Stand(root).AddPart("Tub", ChestTub, Surfaces.Precious);
         tub.AddPart("Lid", ChestLid, Surfaces.Precious, new Vector3(0, Chest.Height, Chest.Depth / 2));
-        tub.AddPart("Hoard", Hoard, Surfaces.Precious, new Vector3(0, Chest.Height - 0.18f, 0));
+        tub.AddPart("Hoard", Hoard, Surfaces.Precious, new Vector3(0, Chest.Height - 0.26f, 0));
         root.Add(new ClipPlayer(Clip(Opening, Seconds, loops: false,
         [
             ("Tub", time => time < Pop ? Rattle(time) : Stretch(0.2f * Hop(time, Pop, Pop + 0.12f))),
             ("Lid", Through((Pop, Pose.Rest), (Pop + 0.08f, Turn(118)), (Pop + 0.18f, Turn(92)), (Pop + 0.28f, Turn(102)))),
-            ("Hoard", Through((Pop, Pose.Rest), (Pop + 0.12f, Pose.Rest.Moved(0, 0.26f, 0)), (Pop + 0.24f, Pose.Rest.Moved(0, 0.18f, 0)))),
+            ("Hoard", Through((Pop, Pose.Rest), (Pop + 0.12f, Pose.Rest.Moved(0, 0.34f, 0)), (Pop + 0.24f, Pose.Rest.Moved(0, 0.26f, 0)))),
             .. Fountain(root, LooseCoin, [Color.White]),
         ])));
     });
@@ -77,8 +77,8 @@ public static partial class Prizes
         for (var i = 0; i < Scraps; i++)
         {
             var name = $"Scrap {i}";
-            root.AddPart(name, at: new Vector3(0, -0.2f, 0)).Add(new MeshRenderer(mesh, Surfaces.Precious) { Tint = colors[i % colors.Count] });
-            var (aside, height, start) = (2.4f * i / (Scraps - 1) - 1.2f, 0.7f + chance.NextSingle() * 0.9f, Pop + 0.02f + chance.NextSingle() * 0.1f);
+            root.AddPart(name, at: new Vector3(0, -0.36f, 0)).Add(new MeshRenderer(mesh, Surfaces.Precious) { Tint = colors[i % colors.Count] });
+            var (aside, height, start) = (2.4f * i / (Scraps - 1) - 1.2f, 0.8f + chance.NextSingle() * 0.8f, Pop + 0.02f + chance.NextSingle() * 0.1f);
             yield return (name, Track);
 
             Pose Track(float time)

@@ -17,9 +17,9 @@ internal static class Treasures
 
     public static Shape Coin(float radius) => Shape.Group(
         Disc(Theme.Gold, Emblems.Amber).Inked(Line / radius),
-        Emblems.Carrot(0.14f).Scaled(0.6f, 0.6f, 1).Paint(Color.Hex(0xFFF6C2)).Inked(0.03f, Theme.DarkOrange).At(0, 0, -0.09f)).Scaled(radius);
+        Emblems.Carrot(0.14f).Scaled(0.7f, 0.66f, 1).Paint(Color.Hex(0xFFF6C2)).Inked(0.05f, Theme.DarkOrange).At(0, 0, -0.13f)).Scaled(radius);
 
-    public static Shape FewCoins() => Stack(5, 0.26f).At(-0.2f, -0.34f, 0.1f) + Stack(2, 0.26f).At(0.22f, -0.34f, 0.3f) + Coin(0.3f).Turned(8, 14, 0).At(0.2f, -0.06f, -0.2f);
+    public static Shape FewCoins() => Stack(5, 0.26f).At(-0.2f, -0.34f, 0.1f) + Stack(7, 0.26f).At(0.16f, -0.34f, 0.5f) + Coin(0.3f).Turned(8, 14, 0).At(0.2f, -0.06f, -0.2f);
 
     public static Shape SackOfCoins() => Shape.Group(
         Shapes.Lathe([(0, -0.46f), (0.26f, -0.45f), (0.38f, -0.34f), (0.4f, -0.15f), (0.31f, 0.08f), (0.13f, 0.26f), (0.17f, 0.36f), (0.24f, 0.46f), (0, 0.4f)], 20, 100)
@@ -31,7 +31,7 @@ internal static class Treasures
 
     public static Shape Medal(Color enamel, Shape emblem) => Shape.Group(
         Disc(Theme.Gold, enamel).Scaled(0.42f).Inked(Line),
-        emblem.Scaled(0.27f).Inked(Line * 0.6f).At(0, 0, -0.05f),
+        emblem.Scaled(0.27f).Inked(Line * 0.6f).At(0, 0, -0.065f),
         Shapes.Prism([new(-0.1f, 0), new(-0.1f, -0.6f), new(0, -0.52f), new(0.1f, -0.6f), new(0.1f, 0)], 0.03f).Paint(enamel).Inked(Line)
             .Turned(0, 0, 24).At(0, 0, 0.02f).Paired()).At(0, 0.08f, 0);
 
@@ -47,7 +47,8 @@ internal static class Treasures
     }
 
     // Of radius 1, with a raised rim round a sunken field.
-    private static Shape Disc(Color rim, Color field) => Shapes
-        .Lathe([(0, -0.12f), (0.93f, -0.12f), (1, -0.06f), (1, 0.08f), (0.94f, 0.15f), (0.82f, 0.15f), (0.76f, 0.07f), (0, 0.07f)], 28, crease: 52)
-        .Turned(-90, 0, 0).PaintFaces(point => point.Z < 0 && point.XY.Length() < 0.7f ? field : rim);
+    private static Shape Disc(Color rim, Color field) => Shape.Group(
+        Shapes.Lathe([(0, -0.12f), (0.93f, -0.12f), (1, -0.06f), (1, 0.08f), (0.94f, 0.15f), (0.8f, 0.15f)], 28, crease: 52).Paint(rim),
+        Shapes.Lathe([(0.8f, 0.15f), (0.74f, 0.07f)], 28).Paint(Theme.DarkOrange),
+        Shapes.Lathe([(0.74f, 0.07f), (0, 0.07f)], 28).Paint(field)).Turned(-90, 0, 0);
 }

@@ -28,6 +28,7 @@ internal static class CrashClips
         RightEar = Turn(30, 0, -68),
         Paws = Turn(35, 0, 20),
         Feet = Turn(-68, 22, 0).Moved(0.015f, 0.01f, 0.05f),
+        Stars = Pose.Rest.Moved(0, 0.36f, -0.42f),
     };
 
     private static readonly Stance OnItsBack = new()
@@ -37,6 +38,7 @@ internal static class CrashClips
         Ears = Turn(-18, 0, -28),
         Paws = Turn(10, 0, 70),
         Feet = Turn(-28, 0, 26),
+        Stars = Pose.Rest.Moved(-0.08f, 0.26f, -0.36f),
     };
 
     private static readonly Stance OnItsChin = new()
@@ -46,16 +48,18 @@ internal static class CrashClips
         Ears = Turn(16, 0, -58),
         Paws = Turn(10, 0, 85).Moved(0.03f, 0, 0.04f),
         Feet = Turn(95, 0, 22),
+        Stars = Pose.Rest.Moved(0, 0.28f, -0.5f),
     };
 
     private static readonly Stance OnItsHead = new()
     {
-        Body = Turn(-172, 12, 10).Moved(0, 0.06f, -0.36f),
+        Body = Turn(-172, 12, 10).Moved(0, 0.09f, -0.36f),
         Head = Turn(10, 0, -8),
         Ears = Turn(0, 0, -84),
         Paws = Turn(0, 0, 80),
         LeftFoot = Turn(30, 0, 34),
         RightFoot = Turn(-20, 0, 16),
+        Stars = Pose.Rest.Moved(0, 0.42f, -0.36f),
     };
 
     public static IReadOnlyList<Clip> All { get; } =
@@ -79,7 +83,7 @@ internal static class CrashClips
             Body = body.Moved(0, height * Hop(flown) + 0.07f * Hop(time, flight.To, flight.To + 0.14f), 0),
             Head = stance.Head.Turned(9 * reeling * Wave(time * 4), 0, 9 * reeling * Wave(time * 4 + 0.25f)),
             LeftFoot = stance.LeftFoot.Turned(18 * reeling * Wave(time * 7), 0, 0),
-            Stars = Turn(0, 700 * time).Scaled(stars, stars, stars),
+            Stars = Turn(0, 700 * time).Scaled(stars, stars, stars) with { Offset = end.Stars.Offset },
         };
     });
 }

@@ -12,7 +12,7 @@ internal static class RunClips
         Body = Stance.Stretch(0.24f).Turned(8, 0, 0),
         Head = Turn(-14),
         Ears = Turn(-34, 0, 6),
-        Paws = Turn(0, 0, 105),
+        Paws = Turn(0, 0, 70).Moved(0.02f, 0, 0),
         Feet = Turn(75).Moved(0, -0.02f, 0.02f),
         Streamer = Turn(10),
     };
@@ -22,9 +22,9 @@ internal static class RunClips
         Body = Turn(14),
         Head = Turn(-10),
         Ears = Turn(-6, 0, -24),
-        Paws = Turn(10, 0, 80).Moved(0.015f, 0, 0),
+        Paws = Turn(10, 0, 58).Moved(0.015f, 0, 0),
         Feet = Turn(70, 0, 38).Moved(0.02f, 0, 0),
-        Streamer = Turn(70),
+        Streamer = Turn(45),
     };
 
     private static readonly Stance Tuck = new() { Body = Stance.Stretch(-0.12f), Head = Turn(24), Ears = Turn(-55), Paws = Turn(-60), Feet = Turn(-55) };
@@ -70,23 +70,23 @@ internal static class RunClips
         var sway = Wave(time);
         return new Stance
         {
-            Body = Stance.Stretch(0.12f * Wave(bound - 0.17f) - 0.01f).Turned(17 - 8 * Wave(bound + 0.05f), 5 * sway, 4 * sway)
+            Body = Stance.Stretch(0.12f * Wave(bound - 0.17f) - 0.01f).Turned(25 - 10 * Wave(bound + 0.05f), 5 * sway, 4 * sway)
                 .Moved(0, 0.125f * Hop(bound, 0.08f, 1), 0),
-            Head = Turn(-13 + 6 * Wave(bound - 0.05f), -4 * sway, -5 * sway),
-            LeftEar = Turn(-17 - 19 * Wave(bound - 0.12f), 0, -5 + 9 * Wave(bound - 0.3f) - 7 * sway),
-            RightEar = Turn(-17 - 19 * Wave(bound - 0.18f), 0, -5 + 9 * Wave(bound - 0.36f) + 7 * sway),
-            LeftPaw = Turn(50 * Wave(bound + 0.3f), 0, 34 + 22 * sway),
-            RightPaw = Turn(50 * Wave(bound + 0.3f), 0, 34 - 22 * sway),
+            Head = Turn(-17 + 7 * Wave(bound - 0.05f), -4 * sway, -5 * sway),
+            LeftEar = Turn(-24 - 22 * Wave(bound - 0.12f), 0, -5 + 9 * Wave(bound - 0.3f) - 7 * sway),
+            RightEar = Turn(-24 - 22 * Wave(bound - 0.18f), 0, -5 + 9 * Wave(bound - 0.36f) + 7 * sway),
+            LeftPaw = Turn(50 * Wave(bound + 0.3f), 0, 38 + 22 * sway),
+            RightPaw = Turn(50 * Wave(bound + 0.3f), 0, 38 - 22 * sway),
             LeftFoot = Kick(bound + 0.08f * sway),
             RightFoot = Kick(bound - 0.08f * sway),
-            Streamer = Turn(48 + 26 * Wave(bound - 0.45f), 0, 16 * sway),
+            Streamer = Turn(30 + 26 * Wave(bound - 0.45f), 0, 16 * sway),
         };
     }
 
     private static Pose Kick(float bound)
     {
         var back = Wave(bound - 0.16f);
-        return Turn(36 + 62 * back, 0, 8).Moved(0, -0.012f * back, -0.02f * back);
+        return Turn(32 + 66 * back, 0, 8).Moved(0, -0.012f * back, -0.02f * back);
     }
 
     private static Stance Spun(Stance stance, float pitch, float yaw) => stance with { Body = stance.Body.Turned(pitch, yaw, 0) };
@@ -97,22 +97,22 @@ internal static class RunClips
         Head = Turn(8),
         LeftEar = Turn(6 * Wave(time * 2), 0, 3 + 5 * Wave(time)),
         RightEar = Turn(-6 * Wave(time * 2), 0, 3 - 5 * Wave(time)),
-        Paws = Turn(0, 0, 90 + 22 * Wave(time * 2)),
+        Paws = Turn(0, 0, 62 + 26 * Wave(time * 2)).Moved(0.02f, 0, 0),
         LeftFoot = Turn(20 + 32 * Wave(time), 0, 16),
         RightFoot = Turn(20 - 32 * Wave(time), 0, 16),
-        Streamer = Turn(115 + 14 * Wave(time * 2)),
+        Streamer = Turn(95 + 14 * Wave(time * 2)),
     };
 
     private static Stance BellySlide(float time) => new()
     {
         Body = Turn(80, 7 * Wave(time * 2), 0).Scaled(1.14f, 1.08f, 0.88f).Moved(0, -0.125f, 0),
-        Head = Turn(-52).Moved(0, 0.02f, -0.01f),
-        LeftEar = Turn(-82 + 7 * Wave(time * 7), 0, -26),
-        RightEar = Turn(-82 - 7 * Wave(time * 7), 0, -26),
+        Head = Turn(-46).Moved(0, 0.02f, 0.015f),
+        LeftEar = Turn(-72 + 7 * Wave(time * 7), 0, -22),
+        RightEar = Turn(-72 - 7 * Wave(time * 7), 0, -22),
         Paws = Turn(20, 0, 75).Moved(0.02f, 0, 0),
         LeftFoot = Turn(35 + 14 * Wave(time * 4), 0, 28),
         RightFoot = Turn(35 - 14 * Wave(time * 4), 0, 28),
-        Streamer = Turn(22 + 10 * Wave(time * 7)),
+        Streamer = Turn(4 + 10 * Wave(time * 7)),
     };
 
     private static Stance Stumble(float time)

@@ -6,4 +6,7 @@ internal sealed record Outfit(Shape Head, Shape Body, Shape? Streamer = null)
 {
     public Color? Sleeves { get; init; }
     public Color? Shoes { get; init; }
+
+    /// <summary>How far a skirt pushes the tail out.</summary>
+    public float Bustle { get; init; }
 }

@@ -8,16 +8,16 @@ internal static partial class Outfits
     public static Outfit Skater(Figure figure) => new(
         Head: BackwardsCap(figure, Theme.Blue, peak: Theme.DarkBlue),
         Body: Collar(figure, 0.022f).Paint(Theme.Red).Lined()
-            + Patch([new(-0.075f, 0), new(0, -0.085f), new(0.075f, 0)], Theme.Red).Turned(-24, 0, 0).At(0, 0.275f, 0.098f),
+            + figure.OnChest(Kerchief(), lift: 0.016f).Paint(Theme.Red),
         Streamer: Knot(figure, Theme.Red, length: 0.12f));
 
     public static Outfit Dungarees(Figure figure) => new(
         Head: Tuft(figure, figure.Lopkin.Fur),
         Body: Shape.Group(
             figure.Garment(-70, -2).Paint(Theme.DarkGreen, Theme.Green).Lined(),
-            Shapes.Box(0.11f, 0.075f, 0.02f, 0.008f).Paint(Theme.Green).Lined().Turned(-16, 0, 0).At(0, 0.208f, 0.112f),
+            Shapes.Box(0.11f, 0.075f, 0.02f, 0.008f).Paint(Theme.Green).Lined().Turned(-16, 0, 0).At(0, 0.208f, 0.118f),
             Braces(figure, Theme.Green),
-            figure.Ball(0.012f, 4).Paint(Theme.Gold).At(0.038f, 0.228f, 0.12f).Paired()));
+            figure.Bead(0.012f).Paint(Theme.Gold).At(0.038f, 0.228f, 0.126f).Paired()));
 
     public static Outfit Nurse(Figure figure) => new(
         Head: Shape.Group(
@@ -25,23 +25,23 @@ internal static partial class Outfits
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).TwoSided().At(0, 0.04f, 0.06f),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).At(0, 0.04f, -0.06f)).At(0, 0.128f, 0.01f),
         Body: figure.Garment(-12, 55).Paint(Mint).Lined() + Skirt(figure, reach: 0.03f, drop: 0.06f).Paint(Mint, Color.White).Lined()
-            + Shapes.Cutout(Emblems.Heart).Scaled(0.028f).Turned(14, 180, 0).At(0, 0.212f, figure.Waist + 0.006f),
+            + figure.OnChest(Shapes.Cutout(Emblems.Heart).Scaled(0.026f).At(0, 0.226f, 0), lift: 0.014f),
         Streamer: Bow(figure, Color.White).At(0, -0.05f, -0.03f))
-    { Sleeves = Mint };
+    { Sleeves = Mint, Bustle = 0.012f };
 
     public static Outfit Scholar(Figure figure) => new(
-        Head: Spectacles(figure) + Tuft(figure, figure.Lopkin.Ear.Tip!.Value),
+        Head: Spectacles(figure) + Mortarboard(figure),
         Body: figure.Garment(-18, 55).Paint(Theme.DarkRed, Theme.Red).Lined() + Bow(figure, Theme.Gold).Scaled(0.55f).At(0, 0.255f, 0.125f),
         Streamer: Satchel().Turned(12, 0, 0).At(0, -0.035f, -0.075f))
     { Sleeves = Color.White };
 
     public static Outfit Athlete(Figure figure) => new(
-        Head: figure.Headwear(27, 47, rings: 3).PaintFaces(point => point.Y is > 0.083f and < 0.1f ? Color.White : Theme.Red).Lined()
+        Head: Sweatband(figure)
             + Knot(figure, Theme.Red, length: 0.1f).Turned(35, 0, 0).At(0, 0.09f, -0.125f),
         Body: Shape.Group(
             figure.Garment(-8, 55).Lined(),
             figure.Garment(-70, -8, lift: 0.011f, rings: 2).Paint(Theme.Blue).Lined(),
-            Shapes.Cutout(Emblems.One).Scaled(0.034f).Paint(Theme.Red).Turned(16, 0, 0).At(0, 0.222f, -figure.Waist - 0.002f),
+            figure.OnBack(Shapes.Cutout(Emblems.One).Scaled(0.036f).At(0, 0.222f, 0), lift: 0.016f).Paint(Theme.Red),
             Medal(figure).At(0, 0.195f, figure.Waist + 0.012f)))
     { Shoes = Theme.Red };
 
@@ -58,7 +58,7 @@ internal static partial class Outfits
         Body: Shape.Group(
             figure.Garment(-16, 55, lift: 0.011f).Where((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.035f).Paint(Theme.Violet).Lined(),
             Collar(figure, 0.02f).Where((centre, _) => centre.Z < 0.07f).Paint(Rose).Lined(),
-            Shapes.Cutout(Outlines.Star(0.045f, 0.021f)).Paint(Theme.Gold).Turned(14, 0, 0).At(0, 0.218f, -figure.Waist - 0.005f)))
+            figure.OnBack(Shapes.Cutout(Outlines.Star(0.046f, 0.022f)).At(0, 0.216f, 0), lift: 0.017f).Paint(Theme.Gold)))
     { Sleeves = Theme.Violet, Shoes = Theme.Violet };
 
     public static Outfit Gown(Figure figure) => new(
@@ -66,7 +66,7 @@ internal static partial class Outfits
         Body: Shape.Group(
             figure.Garment(-5, 55, rings: 2).Paint(Rose).Lined(),
             Skirt(figure, reach: 0.085f, drop: 0.075f).Paint(Color.Hex(0xFFC2E0), Rose).Lined(),
-            Shape.Repeat(5, i => figure.Ball(0.013f, 4).At(0, 0.25f + 0.004f * Math.Abs(i - 2), 0.098f).Turned(0, (i - 2) * 17, 0))),
-        Streamer: Bow(figure, Theme.Gold).At(0, -0.045f, -0.025f))
-    { Shoes = Rose };
+            Shape.Repeat(5, i => figure.Bead(0.013f).At(0, 0.25f + 0.004f * Math.Abs(i - 2), 0.102f).Turned(0, (i - 2) * 17, 0))),
+        Streamer: Bow(figure, Theme.Gold).At(0, -0.025f, -0.02f))
+    { Shoes = Rose, Bustle = 0.05f };
 }
