@@ -20,10 +20,12 @@ internal sealed class Artwork(string id, string title, uint dark, uint bright)
     private Sprite Crop(string use, Rect view, float corner, string lettering)
     {
         var scene = string.Concat(XElement.Parse(EmbeddedDrawing.Read($"publisher/art/{id}")).Elements());
+        var rim = corner == 0 ? "" : Invariant(
+            $"""<rect width="{view.Width}" height="{view.Height}" rx="{corner}" fill="none" stroke="#{dark:X6}" stroke-width="10"/>""");
         return Sprite.FromSvg($"{id} {use}", Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {view.Width} {view.Height}" stroke-linecap="round" stroke-linejoin="round">
               <clipPath id="crop"><rect width="{view.Width}" height="{view.Height}" rx="{corner}"/></clipPath>
-              <g clip-path="url(#crop)"><g transform="translate({-view.X} {-view.Y})">{scene}{lettering}</g></g>
+              <g clip-path="url(#crop)"><g transform="translate({-view.X} {-view.Y})">{scene}{lettering}</g>{rim}</g>
             </svg>
             """));
     }

@@ -1,0 +1,159 @@
+using Fendlewick.Game;
+using static Fendlewick.Tests.LoopbackServer;
+
+namespace Fendlewick.Tests;
+
+public sealed class HouseAdFeedTests : IDisposable
+{
+    private readonly LoopbackServer server = new LoopbackServer().On("/good.png", BadAnswers.Picture());
+    private readonly TestApp app;
+
+    public HouseAdFeedTests() => app = TestApp.WithSettings(new { HouseAdFeed = server.Url("/feed/") });
+
+    private static PluginInterface.KLHouseAdManager Manager => PluginInterface.HouseAdInstance;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void A_feed_gives_its_country_and_adverts_which_a_tile_shows_after_a_restart_with_no_network()
+    {
+        Download(Answer.Text(Feed(Ad("end1", time: 42))).WithHeader("IP_COUNTRY", "DE"));
+        app.UntilAnswered(() => Manager.m_AdvertList[0].image is not null);
+        Assert.Equal((true, "DE"), (Manager.downloaded, Manager.m_CountryCode));
+        Assert.True(File.Exists(Path.Combine(app.FeedFolder, "end142.png")));
+
+        app.Device.Reachability = Reachability.NotReachable;
+        app.Launch();
+        Manager.GetXMLFromServer(force: false);
+        var tile = Tile("end");
+
+        Assert.Equal(new Vector2(32), tile.SceneObject.Get<Image>()!.Sprite!.Size);
+        Assert.False(Manager.downloaded);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadAnswers.Kinds), MemberType = typeof(BadAnswers))]
+    public void A_bad_answer_leaves_the_cache_and_the_adverts_as_they_were(string kind)
+    {
+        var good = Feed(Ad("end1", active: false));
+        Download(Answer.Text(good));
+        app.Launch();
+        server.Spoil("/feed/true", kind, Feed(Ad("end2", active: false)));
+        Download();
+
+        app.ExpectError("Xml Download Error");
+        Assert.False(Manager.downloaded);
+        Assert.Equal("end1", Assert.Single(Manager.m_AdvertList).slotId);
+        Assert.Equal(good, File.ReadAllText(Path.Combine(app.FeedFolder, "advertCache.xml")));
+    }
+
+    [Fact]
+    public void Frames_go_on_while_a_slow_server_is_answering()
+    {
+        using var release = new ManualResetEventSlim();
+        server.On("/feed/true", _ => release.Wait(20_000) ? Answer.Text(Feed()) : Answer.Status(500));
+        Manager.GetXMLFromServer(force: true);
+        app.UntilAnswered(() => server.Requests.Count == 1);
+        app.Seconds(5);
+
+        Assert.False(Manager.downloaded);
+        release.Set();
+        app.UntilAnswered(() => Manager.downloaded);
+    }
+
+    [Theory]
+    [InlineData("<ads><ad slotid='a'/><ad")]
+    [InlineData("<ads><ad slotid='a' updatetime='soon'/></ads>")]
+    [InlineData("<!DOCTYPE ads [<!ENTITY e 'x'>]><ads><ad slotid='&e;'/></ads>")]
+    public void A_cache_that_does_not_parse_counts_as_absent(string cached)
+    {
+        Directory.CreateDirectory(app.FeedFolder);
+        File.WriteAllText(Path.Combine(app.FeedFolder, "advertCache.xml"), cached);
+        Manager.GetXMLFromServer(force: true);
+
+        Assert.Empty(Manager.m_AdvertList);
+        Assert.True(app.HasLogged("XML Cache Not Found"));
+    }
+
+    [Fact]
+    public void A_feed_cannot_write_outside_the_cache_or_add_to_a_store_link()
+    {
+        Download(Answer.Text(Feed(Ad("../end", package: "a&amp;b=c"), Ad(Path.Combine(app.DataFolder, "rooted")))));
+        app.UntilAnswered(() => Manager.m_AdvertList.TrueForAll(advert => advert.image is not null));
+        Tile("../end").Click();
+
+        Assert.Empty(Directory.GetFiles(app.DataFolder, "*.png"));
+        Assert.Equal(2, Directory.GetFiles(app.FeedFolder, "*.png").Length);
+        Assert.Equal("market://details?id=a%26b%3Dc", TestApp.LastLink);
+    }
+
+    [Fact]
+    public void Bad_pictures_are_refused_and_retried_later_without_holding_up_the_others()
+    {
+        var local = Path.Combine(app.DataFolder, "local.png");
+        File.WriteAllBytes(local, BadAnswers.Picture().Body);
+        server.On("/vast.png", BadAnswers.Picture(2000, 2000)).On("/text.png", Answer.Text("hello"))
+            .On("/heavy.png", Answer.Bytes([.. BadAnswers.Picture().Body, .. new byte[3 << 20]]));
+        string[] bad =
+            [new Uri(local).AbsoluteUri, .. new[] { "/vast.png", "/text.png", "/heavy.png", "/gone.png" }.Select(server.Url)];
+        Download(Answer.Text(Feed([.. bad.Select((address, i) => Ad($"bad{i}", picture: address)), Ad("good")])));
+        app.UntilAnswered(() => Manager.m_AdvertList[^1].image is not null);
+
+        Assert.Single(Manager.m_AdvertList, advert => advert.image is not null);
+        Assert.Single(Directory.GetFiles(app.FeedFolder, "*.png"));
+        Assert.Single(server.Requests, request => request.Path == "/gone.png");
+
+        server.On("/gone.png", BadAnswers.Picture());
+        app.UntilAnswered(() => Manager.m_AdvertList[^2].image is not null);
+        app.ExpectError("Image Download error");
+    }
+
+    [Fact]
+    public void A_new_update_time_replaces_an_advert_in_place_and_a_dropped_advert_stays()
+    {
+        Download(Answer.Text(Feed(Ad("a", active: false), Ad("b", active: false), Ad("c", active: false))));
+        Download(Answer.Text(Feed(Ad("b", package: "ignored", active: false), Ad("a", time: 2, package: "new", active: false))));
+
+        Assert.Equal(
+            [("a", "new"), ("b", "other"), ("c", "other")], Manager.m_AdvertList.Select(advert => (advert.slotId, advert.adURL)));
+    }
+
+    [Fact]
+    public void A_slot_hands_out_its_adverts_in_reverse_and_a_tile_never_advertises_this_game()
+    {
+        Assert.Null(Manager.GetAdFromSlot("end", AdvertType.Small));
+        var own = Ad("own1", package: PluginInterface.GetPackageName());
+        Download(Answer.Text(Feed(Ad("end1"), Ad("endFallBack2"), Ad("weekend"), own, Ad("ownFallBack1"))));
+
+        Assert.Equal(["weekend", "end1", "weekend"], Enumerable.Range(0, 3).Select(_ => Tile("end").advert!.slotId));
+        Assert.Equal("ownFallBack1", Tile("own").advert!.slotId);
+        Assert.Null(Tile("none").advert);
+    }
+
+    private static string Feed(params string[] adverts) => $"<ads><container>{string.Concat(adverts)}</container></ads>";
+
+    private static KLAdRenderer Tile(string slot)
+    {
+        var tile = UiRect.Create("Tile").SceneObject;
+        tile.Add<Image>();
+        tile.Add<Button>();
+        return tile.Add(new KLAdRenderer { slotName = slot, advertType = AdvertType.Small });
+    }
+
+    private string Ad(string slot, int time = 1, string package = "other", string? picture = null, bool active = true) =>
+        $"<ad slotid='{slot}' updatetime='{time}' adurl='{package}'"
+        + $" imgurl='{picture ?? server.Url("/good.png")}' active='{(active ? 1 : 0)}'/>";
+
+    private void Download(Answer? answer = null)
+    {
+        if (answer is not null) server.On("/feed/true", answer);
+        var isOver = false;
+        Manager.OnAdsFetched = () => isOver = true;
+        Manager.GetXMLFromServer(force: true);
+        app.UntilAnswered(() => isOver);
+    }
+}
