@@ -15,7 +15,8 @@ internal sealed class AdvertScreen(SampleGame game, float seconds, string countd
     {
         poster = Root.Child("Poster").Stretch();
         poster.Picture(game.Poster);
-        countdown = Root.Child("Countdown", Anchor.TopLeft, new(20, -26), new(210, 52)).Box(Overlay.Smoke).Caption("", 26, Color.White);
+        countdown = Root.Child("Countdown", Anchor.TopLeft, new(20, -26), new(210, 52)).Box(Overlay.Smoke)
+            .Caption("", 26, Color.White);
         Root.Child("Close advert", Anchor.TopRight, new(-20, -20), new(64)).OnClick(Close).Picture(Overlay.Cross);
 
         var track = Root.Child("Track", Anchor.Bottom, new(0, 22), new(560, 12)).Box(Overlay.Smoke, radius: 5);

@@ -14,7 +14,8 @@ public sealed class SampleAdvertNetwork(Links links) : IAdvertNetwork
 
     public void Initialise(Action completed) => NextFrame(completed);
 
-    public IBannerAdvert CreateBanner(string adUnit, BannerPosition position) => new SampleBanner(this, links) { Position = position };
+    public IBannerAdvert CreateBanner(string adUnit, BannerPosition position) =>
+        new SampleBanner(this, links) { Position = position };
 
     public IFullScreenAdvert CreateInterstitial(string adUnit) => new SampleInterstitial(this);
 

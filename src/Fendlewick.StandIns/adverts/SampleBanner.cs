@@ -53,12 +53,14 @@ internal sealed class SampleBanner(SampleAdvertNetwork network, Links links) : S
         var strip = root.Child("Strip", new(0.5f, edge), size: new(0, Height));
         (strip.AnchorMin, strip.AnchorMax) = (new(0, edge), new(1, edge));
         strip.Fill(game.Dark).BlocksTouches = false;
-        view.Add(new UprightOnly(strip.SceneObject));
+        view.Add(new SceneBound(strip.SceneObject, Scenes.CurrentName));
 
         strip.Child("Icon", Anchor.Left, new(12, 0), new(80)).Picture(game.Icon).BlocksTouches = false;
-        strip.Child("Title", Anchor.Left, new(106, 24), new(370, 36)).Text(game.Title, 28, Color.White, Anchor.Left, Font.ExtraBold);
+        strip.Child("Title", Anchor.Left, new(106, 24), new(370, 36))
+            .Text(game.Title, 28, Color.White, Anchor.Left, Font.ExtraBold);
         strip.Child("Tagline", Anchor.Left, new(106, -5), new(370, 26)).Text(game.Tagline, 20, game.Bright, Anchor.Left);
-        strip.Child("Mark", Anchor.Left, new(106, -30), new(370, 22)).Text("Sample advert", 16, Color.White.WithAlpha(0.7f), Anchor.Left);
+        strip.Child("Mark", Anchor.Left, new(106, -30), new(370, 22))
+            .Text("Sample advert", 16, Color.White.WithAlpha(0.7f), Anchor.Left);
         strip.Child("Install", Anchor.Right, new(-16, 0), new(132, 52)).Box(game.Bright).OnClick(() => OpenStore(game))
             .Caption("Install", 24, game.Dark);
     }
@@ -73,9 +75,9 @@ internal sealed class SampleBanner(SampleAdvertNetwork network, Links links) : S
         });
     }
 
-    // The level editor fills a wide window, in which a phone's banner has no place.
-    private sealed class UprightOnly(SceneObject strip) : Component
+    // A banner that is left showing must not lie over another scene, such as the level editor.
+    private sealed class SceneBound(SceneObject strip, string scene) : Component
     {
-        protected override void OnFrame() => strip.SetActive(Screen.Orientation == ScreenOrientation.Portrait && Scenes.CurrentName != "Editor");
+        protected override void OnFrame() => strip.SetActive(Scenes.CurrentName == scene);
     }
 }

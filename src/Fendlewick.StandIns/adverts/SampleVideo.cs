@@ -18,7 +18,8 @@ internal sealed class SampleVideo(SampleAdvertNetwork network) : SampleAdvert(ne
             return;
         }
 
-        new AdvertScreen(Network.NextGame(), Seconds, "Reward in ", () => EarnedReward?.Invoke(1, "Reward"), RaiseClosed).Open("Sample video");
+        new AdvertScreen(Network.NextGame(), Seconds, "Reward in ", () => EarnedReward?.Invoke(1, "Reward"), RaiseClosed)
+            .Open("Sample video");
         RaiseOpening();
     }
 }

@@ -1,6 +1,8 @@
 namespace Fendlewick.StandIns;
 
-/// <summary>Something that takes over the screen and suspends the game, until it is closed or the player presses Escape.</summary>
+/// <summary>
+/// Something that takes over the screen and suspends the game, until it is closed or the player presses Escape.
+/// </summary>
 internal abstract class FullScreenOverlay(Action closed) : Component
 {
     private bool isClosed;

@@ -1,6 +1,8 @@
 namespace Fendlewick.StandIns;
 
-/// <summary>The few widgets from which the stand-ins build what they lay over the game. They look like a phone's, not like the game's.</summary>
+/// <summary>
+/// The few widgets from which the stand-ins build what they lay over the game. They look like a phone's, not like the game's.
+/// </summary>
 internal static class Overlay
 {
     public const int BannerOrder = 100;
@@ -24,7 +26,8 @@ internal static class Overlay
     }
 
     /// <summary>A child whose <paramref name="anchor"/> lies at that offset from the same point of its parent.</summary>
-    public static UiRect Child(this UiRect parent, string name, Vector2 anchor = default, Vector2 offset = default, Vector2 size = default)
+    public static UiRect Child(
+        this UiRect parent, string name, Vector2 anchor = default, Vector2 offset = default, Vector2 size = default)
     {
         var child = UiRect.Create(name, parent);
         child.Size = size;
@@ -41,7 +44,8 @@ internal static class Overlay
         return rect;
     }
 
-    public static Label Text(this UiRect rect, string text, float size, Color colour, Vector2? alignment = null, Font? font = null) =>
+    public static Label Text(
+        this UiRect rect, string text, float size, Color colour, Vector2? alignment = null, Font? font = null) =>
         rect.SceneObject.Add(new Label
         {
             Text = text,
@@ -53,7 +57,7 @@ internal static class Overlay
 
     /// <summary>A text in the middle of a box.</summary>
     public static Label Caption(this UiRect box, string text, float size, Color colour) =>
-        box.Child("Caption").Stretch(new Insets(8, 0)).Text(text, size, colour);
+        box.Child("Caption").Stretch(new Insets(16, 0)).Text(text, size, colour);
 
     public static UiRect OnClick(this UiRect rect, Action clicked)
     {

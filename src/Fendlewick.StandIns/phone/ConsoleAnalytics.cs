@@ -5,5 +5,6 @@ public sealed class ConsoleAnalytics : IAnalytics
 {
     public void LogEvent(string name, string parameter, string value) => Log.Info($"Analytics: {name} {parameter}={value}");
 
-    public void LogEvent(string name, string parameter, int value) => LogEvent(name, parameter, FormattableString.Invariant($"{value}"));
+    public void LogEvent(string name, string parameter, int value) =>
+        LogEvent(name, parameter, FormattableString.Invariant($"{value}"));
 }

@@ -23,8 +23,10 @@ internal sealed class LinkSheet(string address, Action closed) : FullScreenOverl
         sheet = Root.Child("Sheet", Anchor.Bottom, size: new(605, Height)).Box(Color.White, radius: 32);
         sheet.Child("Icon", Anchor.TopLeft, new(28, -28), new(112)).Picture(icon);
         sheet.Child("Title", Anchor.TopLeft, new(160, -28), new(420, 46)).Text(title, 34, ink, Anchor.Left, Font.ExtraBold);
-        sheet.Child("Explanation", Anchor.TopLeft, new(160, -78), new(420, 62)).Text(explanation, 22, softInk, Anchor.TopLeft, Font.Regular).Wraps = true;
-        sheet.Child("Address", Anchor.Top, new(0, -166), new(549, 72)).Box(Color.Hex(0xF0EDF6), radius: 16).Caption(Shortened(), 21, ink);
+        sheet.Child("Explanation", Anchor.TopLeft, new(160, -78), new(420, 62))
+            .Text(explanation, 22, softInk, Anchor.TopLeft, Font.Regular).Wraps = true;
+        sheet.Child("Address", Anchor.Top, new(0, -166), new(549, 72)).Box(Color.Hex(0xF0EDF6), radius: 16)
+            .Caption(Shortened(), 21, ink);
         sheet.Child("Close link", Anchor.Bottom, new(0, 28), new(549, 80)).Box(Color.Hex(0x2F86DE)).OnClick(Close)
             .Caption("Back to the game", 28, Color.White);
         Animate();
@@ -40,7 +42,8 @@ internal sealed class LinkSheet(string address, Action closed) : FullScreenOverl
     private (Sprite Icon, string Title, string Explanation) Describe()
     {
         const string InStore = "On a phone, this opens its page in the app store.";
-        if (SampleGame.All.FirstOrDefault(game => address.EndsWith("=" + game.Package, StringComparison.Ordinal)) is { } advertised)
+        var advertised = SampleGame.All.FirstOrDefault(game => address.EndsWith("=" + game.Package, StringComparison.Ordinal));
+        if (advertised is not null)
         {
             return (advertised.Icon, advertised.Title, InStore);
         }

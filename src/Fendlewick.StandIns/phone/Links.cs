@@ -1,6 +1,8 @@
 namespace Fendlewick.StandIns;
 
-/// <summary>Opens real web and mail addresses in the system. A store or placeholder address is shown in a sheet instead.</summary>
+/// <summary>
+/// Opens real web and mail addresses in the system. A store or placeholder address is shown in a sheet instead.
+/// </summary>
 /// <param name="openInSystem">Must take the address as one argument, never as part of a command line.</param>
 public sealed class Links(Action<string>? openInSystem) : ILinks
 {

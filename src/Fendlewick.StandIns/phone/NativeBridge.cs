@@ -14,7 +14,8 @@ public sealed class NativeBridge : INativeBridge
 
     private sealed class Handle(string className, Dictionary<string, object> fields) : INativeObject
     {
-        public T Get<T>(string field) => fields.GetValueOrDefault(field) is T value ? value : throw new MissingFieldException(className, field);
+        public T Get<T>(string field) =>
+            fields.GetValueOrDefault(field) is T value ? value : throw new MissingFieldException(className, field);
 
         public T Call<T>(string method, params object[] arguments) => throw new MissingMethodException(className, method);
 

@@ -46,7 +46,10 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
 
     private void Remove(int? id, Predicate<Notification> applies)
     {
-        if (Kept.Notifications.RemoveAll(notification => (id is null || id == notification.Id) && applies(notification)) > 0) Write();
+        if (Kept.Notifications.RemoveAll(notification => (id is null || id == notification.Id) && applies(notification)) > 0)
+        {
+            Write();
+        }
     }
 
     private Schedule? Read()

@@ -1,6 +1,8 @@
 namespace Fendlewick.StandIns;
 
-/// <summary>A game that does not exist, to be advertised. Its pictures are all cut from one drawing, each when first needed.</summary>
+/// <summary>
+/// A game that does not exist, to be advertised. Its pictures are all cut from one drawing, each when first needed.
+/// </summary>
 public sealed class SampleGame
 {
     /// <summary>Raise it when a drawing changes, or the feeds' caches will keep the old picture.</summary>

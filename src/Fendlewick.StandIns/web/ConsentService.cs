@@ -4,6 +4,9 @@ namespace Fendlewick.StandIns;
 public sealed class ConsentService : IWebService
 {
     public HttpResponseMessage? Answer(HttpRequestMessage request) => request.RequestUri!.AbsolutePath == "/getconfig/pubvendors"
-        ? new HttpResponseMessage { Content = new StringContent("""{"is_request_in_eea_or_unknown":true}""", null, "application/json") }
+        ? new HttpResponseMessage
+        {
+            Content = new StringContent("""{"is_request_in_eea_or_unknown":true}""", null, "application/json"),
+        }
         : null;
 }

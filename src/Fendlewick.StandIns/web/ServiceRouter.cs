@@ -20,7 +20,10 @@ public sealed class ServiceRouter(Settings settings) : DelegatingHandler(new Soc
     {
         var asked = request.RequestUri!;
         if (!routes.TryGetValue(asked.Host, out var route)) return base.SendAsync(request, cancellationToken);
-        if (route.Remote is null) return Task.FromResult(route.BuiltIn.Answer(request) ?? new HttpResponseMessage(HttpStatusCode.NotFound));
+        if (route.Remote is null)
+        {
+            return Task.FromResult(route.BuiltIn.Answer(request) ?? new HttpResponseMessage(HttpStatusCode.NotFound));
+        }
 
         request.RequestUri = new Uri(route.Remote.AbsoluteUri.TrimEnd('/') + asked.PathAndQuery);
         return base.SendAsync(request, cancellationToken);

@@ -19,9 +19,10 @@ internal static class HouseAdScreens
 
         // The carousel takes one step for each further tile, and the last must bring the last tile into line.
         var steps = holder.Children.Count - 1;
-        var overhang = steps * TilePitch + TileSize - RowWidth;
+        var step = (RowWidth - TileSize) / steps - TilePitch;
         return Ui.Box("House adverts", RowWidth, TileSize, holder)
-            .With(new HouseAdCarousel { adHolder = holder, verticalScrolling = false, slideStepLength = -overhang / steps, slideDuration = 1 });
+            .With(
+                new HouseAdCarousel { adHolder = holder, verticalScrolling = false, slideStepLength = step, slideDuration = 1 });
     }
 
     public static UiRect FullScreen(out Button closeButton)

@@ -8,7 +8,8 @@ internal static class PrivacyScreens
         var gate = new AgeVerificationMenu();
         var panel = Ui.Group("Age gate panel",
             Ui.Group("Backdrop").On(Sprites.LoadingBackdrop),
-            Ui.Picture(Sprites.Logo, 560, 258).Pin(Anchor.Top, new Vector2(0, -3 * Ui.Gap)).With(new IdleMotion { Rock = 1, Period = 4 }),
+            Ui.Picture(Sprites.Logo, 560, 258).Pin(Anchor.Top, new Vector2(0, -3 * Ui.Gap))
+                .With(new IdleMotion { Rock = 1, Period = 4 }),
             Ui.Card("Age card",
                 Ui.Title("Welcome!"),
                 Ui.Text("How old are you?", TextSize.Heading),

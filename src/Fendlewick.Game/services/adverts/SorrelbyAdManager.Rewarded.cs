@@ -40,7 +40,9 @@ public partial class PluginInterface
 
             public bool IsReady() => rewardedAd is { IsLoaded: true };
 
-            /// <summary>Exactly one of the two actions runs, and the first only for a video that was watched to its end.</summary>
+            /// <summary>
+            /// Exactly one of the two actions runs, and the first only for a video that was watched to its end.
+            /// </summary>
             public void Show(RewardType rewardType, Action? onComplete, Action? onFail)
             {
                 (rewardedAdCompleteCallback, rewardedAdFailedCallback) = (onComplete, onFail);

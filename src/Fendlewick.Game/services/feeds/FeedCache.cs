@@ -20,7 +20,8 @@ public static class FeedCache
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
 
-    public static HttpTransfer RequestFeed(string address) => new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes }.Send();
+    public static HttpTransfer RequestFeed(string address) =>
+        new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes }.Send();
 
     /// <summary>Empty when there is no such file.</summary>
     public static string ReadText(string fileName) =>
@@ -34,7 +35,10 @@ public static class FeedCache
     {
         var path = PicturePath(advert);
         if (Read(path, MaxPictureBytes) is not { } file) return null;
-        if (Pictures.Decode(file, MaxPicturePixels) is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } picture) return picture;
+        if (Pictures.Decode(file, MaxPicturePixels) is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } picture)
+        {
+            return picture;
+        }
 
         Log.Error($"{owner}.GetLocalImage() - Error loading image: {path}");
         return null;
@@ -62,9 +66,10 @@ public static class FeedCache
     private static string PicturePath(KLHouseAd advert) =>
         Path.Combine(Folder, FormattableString.Invariant($"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png"));
 
-    private static (Texture?, string?) DecodeAndKeep(byte[] file, string path) => Pictures.Decode(file, MaxPicturePixels) is { } picture
-        ? (picture, TryWrite(path, file.AsSpan().StartsWith(PngSignature) ? file : Pictures.EncodePng(picture)))
-        : (null, null);
+    private static (Texture?, string?) DecodeAndKeep(byte[] file, string path) =>
+        Pictures.Decode(file, MaxPicturePixels) is { } picture
+            ? (picture, TryWrite(path, file.AsSpan().StartsWith(PngSignature) ? file : Pictures.EncodePng(picture)))
+            : (null, null);
 
     private static byte[]? Read(string path, int maxBytes)
     {

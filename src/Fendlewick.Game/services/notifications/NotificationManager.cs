@@ -5,7 +5,8 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
 {
     private static readonly TimeSpan Morning = new(8, 45, 0);
 
-    private static readonly Reminder Daily = new(NotificationType.Daily, "Your lopkins need you!", "Come back today and unlock rewards");
+    private static readonly Reminder Daily =
+        new(NotificationType.Daily, "Your lopkins need you!", "Come back today and unlock rewards");
 
     // A reminder's place in the table is its identifier.
     private static readonly (int Days, Reminder Reminder)[] Schedule =
@@ -50,8 +51,13 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
         }
     }
 
-    public void SetNotification(NotificationType type, int id, DateTime time, string title, string text, Color color) => Centre.Send(
-        new Notification(id, type.ToString(), title, text, time) { SmallIcon = "ic_notif", Style = Notification.BigTextStyle, Accent = color });
+    public void SetNotification(NotificationType type, int id, DateTime time, string title, string text, Color color) =>
+        Centre.Send(new Notification(id, type.ToString(), title, text, time)
+        {
+            SmallIcon = "ic_notif",
+            Style = Notification.BigTextStyle,
+            Accent = color,
+        });
 
     public void SendFromNotification()
     {

@@ -20,7 +20,8 @@ public static class Publisher
     {
         var subject = EscapeForMail("What I think of " + Application.ProductName);
         var body = EscapeForMail(
-            $"\n\n\n\n\n\n\nmodel:{Application.Device.Model}\nversion:{Application.Version}\nOS: {Application.Device.OperatingSystem}");
+            $"\n\n\n\n\n\n\nmodel:{Application.Device.Model}\nversion:{Application.Version}"
+            + $"\nOS: {Application.Device.OperatingSystem}");
         Open($"mailto:{SupportAddress}?subject={subject}&body={body}");
     }
 

@@ -1,6 +1,8 @@
 namespace Fendlewick.Game;
 
-/// <summary>A house-ad tile, which takes the next advert of its slot each time it appears. It needs a button and an image.</summary>
+/// <summary>
+/// A house-ad tile, which takes the next advert of its slot each time it appears. It needs a button and an image.
+/// </summary>
 public sealed class KLAdRenderer : Component
 {
     public string slotName = "";
@@ -42,7 +44,8 @@ public sealed class KLAdRenderer : Component
     }
 
     private KLHouseAd? NextForAnotherGame(string slot) =>
-        PluginInterface.HouseAdInstance.GetAdFromSlot(slot, advertType) is { } next && next.adURL != PluginInterface.GetPackageName()
+        PluginInterface.HouseAdInstance.GetAdFromSlot(slot, advertType) is { } next
+        && next.adURL != PluginInterface.GetPackageName()
             ? next
             : null;
 }

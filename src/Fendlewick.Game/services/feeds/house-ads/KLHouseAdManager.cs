@@ -29,7 +29,10 @@ public partial class PluginInterface
         public void GetXMLFromServer(bool force)
         {
             LoadXmlFromCache();
-            if (force || (RequiresXmlUpdate() && HouseAdUrls.GetUrlForCurrentPlatform() != "")) StartRoutine(DownloadXmlFromServer());
+            if (force || (RequiresXmlUpdate() && HouseAdUrls.GetUrlForCurrentPlatform() != ""))
+            {
+                StartRoutine(DownloadXmlFromServer());
+            }
         }
 
         protected virtual void AdvertDataUpdated() => advertDataUpdated?.Invoke();

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Fendlewick.Game;
 
 // Gets the feed: from the cache if it is there, and otherwise by one request a start.
-public sealed partial class SorrelbyMoreGamesManager
+public partial class SorrelbyMoreGamesManager
 {
     private const string CacheFile = "moreGames.json";
 

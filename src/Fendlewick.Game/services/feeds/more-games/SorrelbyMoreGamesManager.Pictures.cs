@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 // Fetches the tiles' pictures, one at a time.
-public sealed partial class SorrelbyMoreGamesManager
+public partial class SorrelbyMoreGamesManager
 {
     private const int QuietFailures = 10;
 
@@ -15,7 +15,7 @@ public sealed partial class SorrelbyMoreGamesManager
 
     private static Texture? GetLocalImage(KLHouseAd advert) => FeedCache.GetLocalImage(advert, "SBMGManager: SBMGManager");
 
-    private void AdvertImageDownloaded(string slotId) => advertImageDownloaded?.Invoke(slotId);
+    protected virtual void AdvertImageDownloaded(string slotId) => advertImageDownloaded?.Invoke(slotId);
 
     private void LoadCachedPictures()
     {

@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>The page of the publisher's other games: a grid of tiles, two to a row.</summary>
-public sealed partial class SorrelbyMoreGamesManager : IMenu
+public partial class SorrelbyMoreGamesManager : IMenu
 {
     public const float RowPitch = 600;
 

@@ -29,5 +29,6 @@ public sealed class ShowNotification : Component
         PluginInterface.NativeInstance.SetNotification(id, Time.LocalNow.AddHours(hoursDelay), title, content);
 
     public void SetRepeatingNotification(int id, int hoursDelay, int hoursRepeat, string title, string content) =>
-        PluginInterface.NativeInstance.SetNotificationRepeating(id, Time.LocalNow.AddHours(hoursDelay), hoursRepeat, title, content);
+        PluginInterface.NativeInstance.SetNotificationRepeating(
+            id, Time.LocalNow.AddHours(hoursDelay), hoursRepeat, title, content);
 }
