@@ -11,17 +11,17 @@ public sealed class HouseAdScreenTests
         app.OpenGame();
         var advert = Scenes.Find<FullScreenHouseAd>(includeInactive: true)!;
 
-        List<(Sprite?, string?)> seen = [];
+        List<(Sprite, string)> seen = [];
         for (var i = 0; i < 4; i++)
         {
             advert.houseAdObject.SetActive(true);
             app.Tap("Poster").Tap("Close link").Tap(advert.closeButton);
-            seen.Add((advert.quadMaterial.Sprite, TestApp.LastLink));
+            seen.Add((advert.quadMaterial.Sprite!, TestApp.LastLink!));
         }
 
         var games = Application.Service<IPublisher>().Promotions.Select(game => (game.Poster, Publisher.StoreLink(game.Package)));
         Assert.Equal((3, seen[0]), (seen.Distinct().Count(), seen[3]));
-        Assert.All(seen, shown => Assert.Contains(shown!, games));
+        Assert.All(seen, shown => Assert.Contains(shown, games));
     }
 
     [Theory]

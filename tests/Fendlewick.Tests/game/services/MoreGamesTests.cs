@@ -31,7 +31,8 @@ public sealed class MoreGamesTests : IDisposable
         app.LoadGame().SlideToAge(8).Tap("Continue").UntilAnswered(() => csTorvash.isOnline);
         app.Tap("More games").Tap("First game");
 
-        Assert.Equal([new(-300, 1200), new(300, 1200), new(-300, 600)], Page.adParent.Children.Select(tile => ((UiRect)tile).AnchoredPosition));
+        var places = Page.adParent.Children.Select(tile => ((UiRect)tile).AnchoredPosition);
+        Assert.Equal([new(-300, 1200), new(300, 1200), new(-300, 600)], places);
         Assert.Equal("market://details?id=a", TestApp.LastLink);
         Assert.True(app.HasLogged("Page_View More_Games=0") && app.HasLogged("MoreGames Clicked=a"));
         Assert.Empty(Directory.GetFiles(app.DataFolder, "*.png"));

@@ -44,7 +44,8 @@ public sealed class PlatformTests : IDisposable
         foreach (var focused in new[] { false, true, false }) Application.SetWindowFocus(focused);
 
         app.Launch();
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 30], Schedule.Notifications.Select(n => (n.FireTime - new DateTime(2025, 1, 31, 8, 45, 0)).TotalDays));
+        var thatMorning = new DateTime(2025, 1, 31, 8, 45, 0);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 30], Schedule.Notifications.Select(sent => (sent.FireTime - thatMorning).TotalDays));
         Assert.Equal((7, "Monthly"), (Schedule.Notifications[^1].Id, Schedule.Notifications[^1].Channel));
 
         app.LoadGame();
