@@ -36,6 +36,12 @@ public sealed partial class DailyTaskManager
         else CompleteWord();
     }
 
+    // By now the runner has let go of its cell's list, and the pool has delivered the letters of every earlier frame.
+    protected override void OnAfterFrame()
+    {
+        if (lettersAreStale && Time.FrameCount > lastSpawnFrame) RefreshPlacedLetters();
+    }
+
     private void CompleteWord()
     {
         Mission.AddProgressToMissions(MissionType.DailyTask, 1);
@@ -55,7 +61,6 @@ public sealed partial class DailyTaskManager
     }
 
     // Every pickup counts as the word's next letter, so all of them show that one, and none is left once the word is done.
-    // This waits for the manager's own frame hook: by then the runner has let go of the cell's list.
     private void RefreshPlacedLetters()
     {
         lettersAreStale = false;

@@ -94,13 +94,7 @@ public sealed partial class DailyTaskManager : Component
         CheckForStreakReset();
     }
 
-    protected override void OnFrame()
-    {
-        CheckForWordReset();
-
-        // A letter asked for in this frame may not be in its cell yet.
-        if (lettersAreStale && Time.FrameCount > lastSpawnFrame) RefreshPlacedLetters();
-    }
+    protected override void OnFrame() => CheckForWordReset();
 
     private static DateTime ReadDate(string key) =>
         DateTime.TryParseExact(Preferences.GetString(key), DateFormat, CultureInfo.InvariantCulture, default, out var date)
