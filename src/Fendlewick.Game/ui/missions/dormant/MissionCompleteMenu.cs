@@ -13,6 +13,7 @@ public sealed partial class MissionCompleteMenu : SlidingMenu
 
     private Mission[] missions = [];
     private Routine? ceremony;
+    private int rankShown;
 
     /// <summary>The missions of slots A, B and C as the run left them.</summary>
     public void SetMissions(Mission a, Mission b, Mission c) => missions = [a, b, c];
@@ -38,6 +39,7 @@ public sealed partial class MissionCompleteMenu : SlidingMenu
 
     private IEnumerator<Wait> Celebrate()
     {
+        rankShown = Mission.CurrentRank;
         Rank.Fill();
         foreach (var (row, mission) in Rows.Zip(missions)) row.Fill(mission);
         Row[] shown = [Rank, .. Rows];
@@ -67,11 +69,13 @@ public sealed partial class MissionCompleteMenu : SlidingMenu
         place.SetActive(true);
         yield return GameConstants.waitForPoint3Seconds;
 
-        // Re-evaluating the slot is what counts the star and, with the last one, raises the rank.
-        var rank = Mission.CurrentRank;
+        // Re-evaluating the slot may count the star and raise the rank itself; neither must happen twice.
+        var stars = (Mission.StarsInRank + 1) % Mission.Ranks[rankShown].StarsInLevel;
         Mission.UpdateIndividualMission(slot);
-        if (Mission.CurrentRank != rank)
+        (Mission.StarsInRank, Mission.M_IsRankDirty) = (stars, true);
+        if (stars == 0)
         {
+            Mission.CurrentRank = rankShown = Math.Max(Mission.CurrentRank, rankShown + 1);
             NextRank.Fill();
             Replace(Rank, NextRank);
             (Rank, NextRank) = (NextRank, Rank);
