@@ -7,6 +7,7 @@ public static class Sprites
     public static Sprite WindowIcon { get; } = Drawings.Load("title/window-icon");
     public static Sprite LoadingBackdrop { get; } = Drawings.Load("title/loading-backdrop");
     public static Sprite MenuBackdrop { get; } = Drawings.Load("title/menu-backdrop");
+    public static Sprite BoxBackdrop { get; } = Drawings.Load("title/box-backdrop");
 
     // The card's shadow takes up 8 units at each side and 12 below. The ribbon stretches sideways only.
     public static Sprite Card { get; } = Drawings.Load("panels/card", new Insets(46, 44, 46, 52));

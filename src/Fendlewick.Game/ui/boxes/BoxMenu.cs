@@ -16,14 +16,15 @@ public abstract class BoxMenu : SlidingMenu
 
     private readonly List<SceneObject> rewards = [];
     private Routine? reveal;
-    private bool isOpen;
+
+    protected bool IsOpen { get; private set; }
 
     public override void Show()
     {
         base.Show();
         foreach (var reward in rewards) reward.Destroy();
         rewards.Clear();
-        isOpen = false;
+        IsOpen = false;
         BoxHolder.SetActive(true);
         boxAnimation.SceneObject.SetActive(true);
         boxAnimation.HoldFirstPose(OpeningClip);
@@ -42,14 +43,14 @@ public abstract class BoxMenu : SlidingMenu
     /// <summary>A box that has been paid for or won is never thrown away: going back from it opens it.</summary>
     public override void BackButtonOnClick()
     {
-        if (isOpen) Leave(Close);
+        if (IsOpen) Leave(Close);
         else TapClick();
     }
 
     public void TapClick()
     {
-        if (isOpen) return;
-        isOpen = true;
+        if (IsOpen) return;
+        IsOpen = true;
         tapText.SetActive(false);
         boxAnimation.Play(OpeningClip);
         GameAudioController.PlayOpenGiftBox();

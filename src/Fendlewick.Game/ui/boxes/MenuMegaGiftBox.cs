@@ -9,6 +9,8 @@ public sealed class MenuMegaGiftBox : BoxMenu
     {
         base.Show();
         starburst.SetActive(false);
+        boxAnimation.Play(OpeningClip);
+        StartRoutine(StopAnim());
     }
 
     protected override IEnumerator<Wait> Open()
@@ -22,6 +24,13 @@ public sealed class MenuMegaGiftBox : BoxMenu
         youWon.SetActive(true);
         yield return GameConstants.waitForHalfSecond;
         starburst.SetActive(false);
+    }
+
+    // The box rattles as it arrives, and stops short of opening.
+    private IEnumerator<Wait> StopAnim()
+    {
+        yield return GameConstants.waitForHalfSecond;
+        if (!IsOpen) boxAnimation.HoldFirstPose(OpeningClip);
     }
 
     private void AddReward(float location, Prize prize)

@@ -3,54 +3,69 @@ namespace Fendlewick.Content;
 /// <summary>A box in the spotlight, waiting for its tap.</summary>
 internal static class BoxScreens
 {
-    private static readonly Color Dusk = Color.Hex(0xB866D9);
-
     public static UiRect GiftBox()
     {
         var menu = new MenuGiftBox { PrizeModels = Prizes.InGiftBox, PrizeNames = new Label[1] };
-        var screen = Build("Gift Box", menu, Prizes.GiftBox, distance: 7,
-            behind: Ui.Group("Nothing"),
-            names: Ui.Outlined("", TextSize.Huge).Tinted(Theme.Gold).Bind(out menu.PrizeNames[0]),
-            Caption("JACKPOT!", Ui.Outlined(Prize.Jackpot.Name, TextSize.Huge).Tinted(Theme.Gold)).Bind(out menu.JackpotSign));
-        menu.jackpotAnimation = Prizes.Jackpot.Instantiate(menu.BoxHolder.Transform).GetInChildren<ClipPlayer>()!;
-        return screen;
+        var view = View(menu, Prizes.GiftBox, boxSize: 1, distance: 6.6f);
+        menu.jackpotAnimation = Place(Prizes.Jackpot, menu, size: 1.1f);
+        return Page("Gift Box", menu,
+            Rays(800, Color.White.WithAlpha(0.6f), spin: 10),
+            view,
+            Caption("You won", Gold("", TextSize.Huge).Bind(out menu.PrizeNames[0])).Bind(out menu.youWon),
+            Caption("JACKPOT!", Gold(Prize.Jackpot.Name, TextSize.Huge)).Bind(out menu.JackpotSign));
     }
 
     public static UiRect MegaBox()
     {
         var menu = new MenuMegaGiftBox { PrizeModels = Prizes.InMegaBox, PrizeNames = new Label[3] };
-        var names = menu.PrizeNames.Select((_, i) => Ui.Outlined("").Wrapped().Tinted(Theme.Gold).Sized(184, 84).Bind(out menu.PrizeNames[i]));
-        return Build("Mega Gift Box", menu, Prizes.MegaBox, distance: 5.4f,
-            behind: Ui.Icon(Sprites.Starburst, 900).Tinted(Theme.Gold).With(new IdleMotion { Spin = -90 }).Bind(out menu.starburst),
-            names: Ui.Row([.. names]).Spaced(Ui.Gap / 2));
+        var names = menu.PrizeNames.Select((_, i) => Gold("", TextSize.Body).Wrapped().Sized(190, 84).Bind(out menu.PrizeNames[i]));
+        return Page("Mega Gift Box", menu,
+            Rays(800, Color.White.WithAlpha(0.6f), spin: 10),
+            Rays(960, Theme.Gold, spin: -90).Bind(out menu.starburst),
+            View(menu, Prizes.MegaBox, boxSize: 0.8f, distance: 5.3f),
+            Caption("You won", Ui.Row([.. names]).Spaced(Ui.Gap / 2)).Bind(out menu.youWon));
     }
 
-    private static UiRect Build(string title, BoxMenu menu, Template box, float distance, UiRect behind, UiRect names, params UiRect[] more)
+    private static UiRect Page(string title, BoxMenu menu, params UiRect[] stage)
     {
         menu.showTopBar = true;
-        var view = Ui.Box("Box view", Ui.Width, 700).With(new ModelView { Eye = new Vector3(0, 0.2f, -1) * distance, FieldOfView = 20 });
-        menu.BoxHolder = view.SceneObject.AddPart("Box holder");
-        menu.boxAnimation = box.Instantiate(menu.BoxHolder.Transform).GetInChildren<ClipPlayer>()!;
-
-        var stage = Ui.Group("Stage",
-            Ui.Icon(Sprites.Starburst, 760).Tinted(Color.White.WithAlpha(0.6f)).With(new IdleMotion { Spin = 10 }),
-            behind,
-            view).Moved(0, 70);
-        return Ui.Page($"{title} menu", menu,
+        var prompt = Ui.Column(Ui.Icon(Sprites.TutorialTap, 120), Ui.Outlined("Tap to open!", TextSize.Huge))
+            .Wide(Ui.Width).With(new IdleMotion { Swell = 0.04f }).Moved(0, -330).Bind(out menu.tapText);
+        var page = Ui.Page($"{title} menu", menu,
             Ui.Group(title,
-                [
-                    stage,
-                    Ui.Ribbon(title).Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight - Ui.Gap)),
-                    Ui.TouchArea("Box", out menu.tapBtn),
-                    Ui.Column(Ui.Icon(Sprites.TutorialTap, 110), Ui.Outlined("Tap to open!", TextSize.Huge))
-                        .Wide(Ui.Width).With(new IdleMotion { Swell = 0.04f }).Moved(0, -330).Bind(out menu.tapText),
-                    Caption("You won", names).Bind(out menu.youWon),
-                    .. more,
-                    Ui.BottomRow(Ui.GoButton("Continue", out menu.continueBtn).Sized(320, 100)).Moved(0, 2 * Ui.Gap),
-                ])
-            .Bind(out menu.mainPanel)).Tinted(Dusk);
+                Ui.Group("Stage", stage),
+                Ui.Ribbon(title).Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight - Ui.Gap)),
+                prompt,
+                Ui.TouchArea("Box", out menu.tapBtn),
+                Ui.BottomRow(Ui.GoButton("Continue", out menu.continueBtn).Sized(320, 100)).Moved(0, 2 * Ui.Gap))
+            .Bind(out menu.mainPanel));
+        page.Bind(out Image backdrop);
+        backdrop.Sprite = Sprites.BoxBackdrop;
+        return page;
     }
 
-    private static UiRect Caption(string heading, UiRect names) =>
-        Ui.Column(Ui.Outlined(heading, TextSize.Heading), names).Spaced(Ui.Gap / 2).Wide(Ui.CardWidth).Moved(0, -310);
+    private static UiRect View(BoxMenu menu, Template box, float boxSize, float distance)
+    {
+        var view = Ui.Box("Box view", Ui.Width, 700).Moved(0, 90)
+            .With(new ModelView { Eye = new Vector3(0, 0.06f, -1) * distance, FieldOfView = 20 });
+        menu.BoxHolder = view.SceneObject.AddPart("Box holder");
+        menu.boxAnimation = Place(box, menu, boxSize);
+        return view;
+    }
+
+    private static ClipPlayer Place(Template box, BoxMenu menu, float size)
+    {
+        var model = box.Instantiate(menu.BoxHolder.Transform);
+        model.Transform.LocalScale = new Vector3(size);
+        return model.Get<ClipPlayer>()!;
+    }
+
+    // Centred where the prize comes to rest.
+    private static UiRect Rays(float size, Color colour, float spin) =>
+        Ui.Icon(Sprites.Starburst, size).Tinted(colour).With(new IdleMotion { Spin = spin }).Moved(0, 180);
+
+    private static UiRect Caption(string heading, UiRect prizes) =>
+        Ui.Column(Ui.Outlined(heading, TextSize.Heading), prizes).Spaced(Ui.Gap / 2).Wide(Ui.CardWidth).Moved(0, -320);
+
+    private static UiRect Gold(string text, TextSize size) => Ui.Outlined(text, size).Tinted(Theme.Gold);
 }

@@ -4,7 +4,7 @@ namespace Fendlewick.Content;
 internal static class CharacterScreen
 {
     private const float PortraitWidth = 128;
-    private const float PortraitHeight = 108;
+    private const float PortraitHeight = 104;
 
     private static readonly Mesh Pedestal = Shape.Mesh("Pedestal", () =>
         Shapes.Lathe([(0, -0.1f), (0.35f, -0.1f), (0.36f, -0.085f), (0.34f, -0.035f), (0, -0.035f)], sides: 40).Paint(Theme.Violet)
@@ -27,11 +27,11 @@ internal static class CharacterScreen
         return Ui.Page("Character menu", menu,
             Ui.Group("Characters",
                 Stage(menu).Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight)),
-                Ui.PageCard("", Details(menu), PortraitGrid(menu)).Spaced(Ui.Gap / 2).Bind(out menu.nameTxt).Moved(0, -376))
+                Ui.PageCard("", Details(menu), PortraitGrid(menu)).Spaced(Ui.Gap / 2).Bind(out menu.nameTxt).Moved(0, -364))
             .Bind(out menu.mainPanel),
             Ui.BottomRow(
                 Ui.IconButton("Home", Icons.Home, out menu.BackButton),
-                Ui.GoButton("Run!", out menu.EquipButton, Icons.Play).Named("Run").Wide(250),
+                Ui.GoButton("Run!", out menu.EquipButton, Icons.Play).Named("Run").Wide(210),
                 Ui.PriceButton("Buy gift box", Icons.Coin, $"{SaveData.GiftBoxCost}", out menu.buyBriselBtn, out _)
                     .Holding(Ui.Icon(Icons.GiftBox, 80).Turned(8).Floating(Anchor.Left, new Vector2(-6, 12)))
                     .Padded(new Insets(72, 0, Ui.Gap, 10)))
@@ -42,14 +42,15 @@ internal static class CharacterScreen
 
     private static UiRect Stage(MenuCharacterSelect menu)
     {
-        var view = Ui.Group("Preview").With(new ModelView { Eye = new Vector3(0, 0.35f, -2.6f), Target = new Vector3(0, -0.03f, 0), FieldOfView = 20 });
+        var view = Ui.Group("Preview")
+            .With(new ModelView { Eye = new Vector3(0.6f, 0.3f, -2.3f), Target = new Vector3(0, -0.02f, 0), FieldOfView = 20 });
         view.SceneObject.AddPart("Pedestal", Pedestal, Materials.Glossy, at: new Vector3(0, -0.333f, 0));
         menu.briselHolder = view.SceneObject.AddPart("Character holder", at: -MenuCharacterSelect.PreviewPosition);
-        return Ui.Box("Stage", Ui.Width, 380,
+        return Ui.Box("Stage", Ui.Width, 372,
             Ui.Icon(Sprites.Starburst, 560).With(new IdleMotion { Spin = 8 }),
             view,
             Ui.Pill("Tokens owned", Ui.Icon(null, 60).Bind(out menu.tokenValueSprite), Ui.Outlined("").Flex().Bind(out menu.tokenValueText))
-                .Wide(140).Padded(new Insets(-4, 0, Ui.Gap, 0)).Pin(Anchor.BottomRight, new Vector2(-1.5f * Ui.Gap, 2 * Ui.Gap))
+                .Wide(140).Padded(new Insets(-4, 0, Ui.Gap, 0)).Pin(Anchor.BottomRight, new Vector2(-Ui.Gap, 5 * Ui.Gap))
                 .Bind(out menu.tokenValue));
     }
 

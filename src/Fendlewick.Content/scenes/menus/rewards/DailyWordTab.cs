@@ -55,10 +55,10 @@ internal static class DailyWordTab
     {
         var card = Ui.Box($"Day {day + 1}", 102, 168,
             Ui.Group("Today").On(Sprites.DayToday).Bind(out tab.TodayMark),
-            Ui.Outlined("", TextSize.Small).Wide(88).Pin(Anchor.Top, new Vector2(0, -6)).Bind(out name),
-            Ui.Icon(DayIcons[day], 72).Moved(0, 2).Bind(out icon),
-            reward.Pin(Anchor.Bottom, new Vector2(0, Ui.Gap)),
-            Ui.Icon(Icons.TickBadge, 52).Moved(14, -6).Bind(out tab.DoneMark));
+            Ui.Icon(DayIcons[day], 72).Bind(out icon),
+            Ui.Group("Done", Ui.Icon(Icons.TickBadge, 64)).On(Sprites.DayDone).Bind(out tab.DoneMark),
+            Ui.Outlined("", TextSize.Small).Wide(84).Pin(Anchor.Top, new Vector2(0, -6)).Bind(out name),
+            reward.Pin(Anchor.Bottom, new Vector2(0, Ui.Gap)));
         tab.TabDayLabel = name;
         return card.On(Sprites.DayToCome).Bind(out tab.ParentObject);
     }

@@ -8,7 +8,7 @@ internal static class FreeRewardsScreen
         var menu = new MenuFreeCoinGem { showTopBar = true };
         return Ui.Page("Free rewards menu", menu,
             Ui.PageCard("Free Rewards",
-                Ui.Paragraph("Watch a short video to earn a reward!"),
+                Ui.Paragraph("Watch a video, earn a reward!"),
                 Offer("Watch for coins", Icons.CoinsMany, $"+{VideoRewardHelper.CoinReward}", "Coins", out menu.WatchVideoCoin),
                 Offer("Watch for a gem", Icons.Gem, "+1", "Gem", out menu.WatchVideoGem))
             .High(852).Bind(out menu.mainPanel),

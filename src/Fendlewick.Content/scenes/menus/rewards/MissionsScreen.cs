@@ -45,8 +45,8 @@ internal static class MissionsScreen
     }
 
     private static UiRect Tab(string text, Sprite icon, Sprite face, out Button button, out Image image) =>
-        Ui.Row(Ui.Icon(icon, 52), Ui.Outlined(text)).Named(text).On(face).Bind(out image).With(button = new Button())
-            .Sized(264, 84).Spaced(Ui.Gap / 2).Padded(new Insets(0, 0, 0, Ui.Gap / 2));
+        Ui.Row(Ui.Icon(icon, 48), Ui.Outlined(text)).Named(text).On(face).Bind(out image).With(button = new Button())
+            .Sized(272, 84).Spaced(Ui.Gap / 2).Padded(new Insets(0, 0, 0, Ui.Gap / 2));
 
     private static UiRect Row(MissionTabObject row, string skipName) => Ui.Plate("Mission",
         Ui.Column(

@@ -29,7 +29,7 @@ internal static class ShopScreen
             Ui.BottomRow(
                 Ui.TileButton("Home", Icons.Home, out menu.Back),
                 Ui.TileButton("Characters", Icons.Characters, out menu.Characters),
-                Ui.TileButton("Free", Icons.Free, out menu.FreeCoins, ButtonColour.Green))
+                Ui.TileButton("Free", Icons.Video, out menu.FreeCoins, ButtonColour.Green))
             .Bind(out menu.bottomPanel));
     }
 
@@ -86,15 +86,20 @@ internal static class ShopScreen
         Ui.Button(name, ButtonColour.Green, out button, Ui.Icon(Icons.Video, 36), Ui.Outlined("Watch", TextSize.Small))
             .Sized(PriceWidth, 68)).Spaced(0.75f * Ui.Gap);
 
-    private static UiRect Ware(string name, out Image icon, out Label title, out Label description, UiRect owned, UiRect price) =>
-        Ui.Plate(name,
-            Ui.Icon(null, 80).Bind(out icon),
+    private static UiRect Ware(string name, out Image icon, out Label title, out Label description, UiRect owned, UiRect price)
+    {
+        var ware = Ui.Plate(name,
+            Ui.Icon(null, 76).Bind(out icon),
             Ui.Column(
                 Ui.Text("").Aligned(Anchor.Left).Bind(out title),
                 Ui.Paragraph("", TextSize.Small).Tinted(Theme.SoftInk).Aligned(Anchor.TopLeft).High(56).Bind(out description))
             .Spaced(0).Flex(),
-            Ui.Column(owned, price).Spaced(Ui.Gap / 4).Wide(PriceWidth))
-        .High(RowHeight).Spaced(0.75f * Ui.Gap);
+            Ui.Column(owned, price).Spaced(Ui.Gap / 4).Wide(PriceWidth));
+
+        // The size at which the longest fits, so that none has to shrink below the others.
+        description.FontSize = 20;
+        return ware.High(RowHeight).Spaced(0.75f * Ui.Gap);
+    }
 
     private static UiRect Price(string name, out Button button, out Label cost, out Image coin) =>
         Ui.Button(name, ButtonColour.Orange, out button, Ui.Icon(Icons.Coin, 34).Bind(out coin), Ui.Outlined("").Flex().Bind(out cost))
