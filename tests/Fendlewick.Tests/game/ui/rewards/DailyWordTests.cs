@@ -1,0 +1,117 @@
+using System.Globalization;
+using Fendlewick.Game;
+
+namespace Fendlewick.Tests;
+
+public sealed class DailyWordTests : RewardsTest
+{
+    private static DailyTaskManager Daily => DailyTaskManager.Manager;
+    private static (int Today, int Done, bool IsOpen) Streak => (Daily.DaysSinceStarting, Daily.CurrentDay, DailyTaskManager.SpawningLetters);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Five_days_across_the_new_year_pay_their_rewards_and_the_sixth_starts_again(bool closedOvernight)
+    {
+        Restart(away: new DateTime(2025, 12, 29, 20, 0, 0) - App.Clock.Now);
+        List<(int Coins, int Boxes)> paid = [];
+        for (var day = 0; day < 6; day++)
+        {
+            Assert.Equal((day % 5, day % 5, true), Streak);
+            CompleteWord();
+            paid.Add((SaveData.Coins, SaveData.UnopenedMegaBoxes));
+            if (closedOvernight) Restart(away: TimeSpan.FromDays(1));
+            else Pass(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal([(500, 0), (1250, 0), (2300, 0), (3800, 0), (3800, 1), (4300, 1)], paid);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(10)]
+    [InlineData(365)]
+    [InlineData(366)]
+    [InlineData(-1)]
+    public void A_missed_day_a_long_absence_or_a_clock_set_back_restarts_the_streak(int daysAway)
+    {
+        CompleteWord();
+        Restart(away: TimeSpan.FromDays(daysAway));
+        Assert.Equal((0, 0, true), Streak);
+        Assert.Equal(App.Clock.Now.Date, Daily.DateOfStartingTaskStreak.Date);
+    }
+
+    [Fact]
+    public void The_word_its_letters_and_the_streak_survive_a_restart_in_another_culture()
+    {
+        CompleteWord();
+        Pass(TimeSpan.FromDays(1));
+        Daily.AwardLetter();
+        Daily.Save();
+        var (word, culture) = (Daily.m_CurrentWord, CultureInfo.CurrentCulture);
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "yyyy-dd-MM", TimeSeparator = "." } };
+        Restart();
+        CultureInfo.CurrentCulture = culture;
+        Assert.Equal((word, word[..1], (1, 1, true)), (Daily.m_CurrentWord, Daily.GetCurrentProgress(), Streak));
+    }
+
+    [Fact]
+    public void Letters_after_the_last_neither_pay_again_nor_count_for_tomorrow()
+    {
+        for (var letter = 0; letter < 20; letter++)
+        {
+            Daily.AwardLetter();
+            if (letter > 10) App.Frames();
+        }
+
+        Assert.Equal((500, 0, (0, 1, false)), (SaveData.Coins, Daily.m_WordLetterIndex, Streak));
+    }
+
+    [Fact]
+    public void Letters_on_the_track_show_the_next_character_and_go_when_the_word_is_complete()
+    {
+        App.Tap("Play").Until(() => TempData.GameState == GameState.Playing && TempData.PlayerCurrentCell is not null);
+        TempData.IsPaused = true;
+        Daily.SpawnLetter(TempData.PlayerCurrentCell!, Vector3.Up * 50);
+        Daily.SpawnLetter(TempData.PlayerCurrentCell!, Vector3.Up * 60);
+        Daily.AwardLetter();
+        App.Frames(3);
+        var letters = Scenes.FindAll<LetterMaterial>();
+        Assert.InRange(letters.Count, 2, int.MaxValue);
+        Assert.All(letters, letter => Assert.Same(Assets.Load<Texture>($"Letters/{Daily.m_CurrentWord[1]}"), letter.letterMat.Texture));
+
+        CompleteWord();
+        Assert.Empty(Scenes.FindAll<LetterMaterial>());
+    }
+
+    [Fact]
+    public void The_tab_counts_down_to_midnight_and_then_opens_the_next_day()
+    {
+        CompleteWord();
+        App.Tap("Missions").Tap("Daily Word");
+        var tab = Menus.m_MenuMissions.dailyTaskPanel;
+        Assert.False(SaveData.ShowingNewDailyMissionTag);
+        Assert.Equal((true, "TODAY", "750"), (tab.tommorow.IsActive, tab.Day1.TabDayLabel!.Text, tab.prizeText.Text));
+
+        App.Clock.Now = App.Clock.Now.Date + new TimeSpan(23, 59, 0);
+        App.Frames();
+        Assert.Equal("00:00:59", tab.TimeRemainingLabel.Text);
+
+        App.Seconds(72);
+        Assert.Equal((false, "DAY 1", "TODAY"), (tab.tommorow.IsActive, tab.Day1.TabDayLabel.Text, tab.Day2.TabDayLabel!.Text));
+        Assert.Equal(Daily.m_CurrentWord.ToUpperInvariant(), tab.wordBack.Text);
+    }
+
+    private void CompleteWord()
+    {
+        while (DailyTaskManager.SpawningLetters) Daily.AwardLetter();
+        App.Frames(2);
+    }
+
+    // The manager looks at the calendar every eleven seconds.
+    private void Pass(TimeSpan span)
+    {
+        App.Clock.Now += span;
+        App.Seconds(12);
+    }
+}

@@ -1,0 +1,67 @@
+using Fendlewick.Game;
+
+namespace Fendlewick.Tests;
+
+public sealed class MissionsMenuTests : RewardsTest
+{
+    [Fact]
+    public void A_skip_is_refused_one_coin_short_and_completes_the_mission_at_its_price()
+    {
+        Mission.AddProgressToMissions(MissionType.RunDistance, 234.6f);
+        SaveData.Coins = 999;
+        App.Tap("Missions").Tap("Skip mission 2");
+        Assert.Equal(999, SaveData.Coins);
+        Assert.True(TestApp.Shows($"235 / {1000:N0}") && TestApp.Shows("0/3"));
+
+        SaveData.Coins = 1000;
+        App.Tap("Skip mission 2");
+        Assert.Equal(0, SaveData.Coins);
+        Assert.True(TestApp.Shows("1/3"));
+        Assert.False(TestApp.CanTap("Skip mission 2"));
+    }
+
+    [Fact]
+    public void Skipping_the_last_of_a_set_raises_the_rank_for_good_and_quick_taps_spare_the_next_set()
+    {
+        SaveData.Coins = 9000;
+        App.Tap("Missions").Tap("Skip mission 1").Tap("Skip mission 2");
+        Hammer("Skip mission 3");
+        Assert.True(TestApp.Shows("x2") && TestApp.Shows("Set 2 - Complete:") && TestApp.Shows("0/3"));
+
+        Restart();
+        Assert.Equal((6000, 2, 3), (SaveData.Coins, Mission.CurrentRank, Mission.CurrentMissionA));
+    }
+
+    [Fact]
+    public void A_placeholder_mission_shows_only_its_text()
+    {
+        Activate(58);
+        App.Tap("Missions").Seconds(1);
+        var row = Menus.m_MenuMissions.missionPanel.MissionTabs[0];
+        Assert.Equal("More Missions Coming Soon.", row.Description.Text);
+        Assert.False(row.SkipMissionButton.IsLive || row.completeTick.IsActive || row.progressBar.IsLive);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(3, 2, 0)]
+    public void The_mission_complete_screen_counts_each_star_once_on_its_way_to_the_run_end(int completed, int rank, int stars)
+    {
+        var missions = Mission.MissionList[..3];
+        foreach (var mission in missions[..completed]) mission.Progress = mission.Goal;
+        var screen = Scenes.Find<MissionCompleteMenu>()!;
+        screen.SetMissions(missions[0], missions[1], missions[2]);
+        Menus.PushMenu(screen);
+        App.Until(() => Top is MenuDeath);
+        Assert.Equal((rank, stars), (Mission.CurrentRank, Mission.StarsInRank));
+    }
+
+    [Fact]
+    public void A_level_without_a_badge_gets_the_promise_of_more()
+    {
+        SceneObject bronze = new(), soon = new();
+        var badges = new SceneObject().Add(new MissionBadges { Badges = [new([1, 2], bronze)], MoreComingSoon = soon });
+        App.Frames();
+        Assert.Equal((bronze, soon), (badges.GetBadgeAtLevel(2), badges.GetBadgeAtLevel(3)));
+    }
+}
