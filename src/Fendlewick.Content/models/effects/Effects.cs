@@ -5,30 +5,30 @@ public static class Effects
 {
     private static readonly Material Puff = Surfaces.Decal("puff");
 
-    /// <summary>A coin gives just one, so it is a whole spray. The runner holds this emitter head down, hence the backward speed.</summary>
+    /// <summary>A coin gives just one, so it is a whole spray. It is drawn up from the runner's feet and towards the camera.</summary>
     public static ParticleStyle CoinSparkle { get; } = new(Surfaces.Decal("glitter"))
     {
         FollowsEmitter = true,
-        Lifetime = (0.28f, 0.36f),
-        Speed = (-4.2f, -3),
-        Spread = 55,
+        Lifetime = (0.3f, 0.38f),
+        Speed = (1.8f, 2.4f),
+        Gravity = Quaternion.Conjugate(Quaternion.FromEuler(GamePlayer.SparkleAngles)).Rotate(new Vector3(0, 28, -9)),
         Drag = 5,
-        Size = (0.24f, 0.3f),
+        Size = (0.26f, 0.32f),
         Growth = 2.4f,
         Spin = 160,
     };
 
-    public static ParticleStyle Splash { get; } = new(new Material { Name = "Water drop", Blend = Blend.Alpha, Glow = 0.6f, Shine = 0.5f, Order = 1 })
+    public static ParticleStyle Splash { get; } = new(new Material { Name = "Water drop", Blend = Blend.Alpha, Glow = 0.6f, Shine = 0.25f, Order = 1 })
     {
-        Mesh = Shape.Mesh("Water drop", () => Shapes.Egg(0.5f, 0.65f, 0.5f, sides: 6)),
+        Mesh = Shape.Mesh("Water drop", () => Shapes.Egg(0.5f, 0.65f, 0.5f, sides: 8)),
         Colors = [Color.White, Color.Hex(0xA8ECFF), Color.Hex(0x5CC8F5)],
-        Burst = 44,
+        Burst = 56,
         Lifetime = (0.55f, 0.9f),
         Speed = (2, 4.4f),
         Spread = 26,
         Area = new Vector3(0.5f, 0, 0.5f),
         Gravity = new Vector3(0, -10, 0),
-        Size = (0.06f, 0.15f),
+        Size = (0.04f, 0.1f),
         Growth = 0.6f,
         Spin = 200,
     };
@@ -66,8 +66,7 @@ public static class Effects
     internal static ParticleStyle Exhaust { get; } = new(Puff)
     {
         FollowsEmitter = true,
-        Colors = [Color.White, Emblems.PaleGold],
-        Rate = 26,
+        Rate = 34,
         Lifetime = (0.22f, 0.3f),
         Speed = (-3, -2.2f),
         Spread = 9,

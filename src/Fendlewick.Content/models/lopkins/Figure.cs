@@ -8,7 +8,7 @@ namespace Fendlewick.Content;
 internal sealed class Figure(Lopkin lopkin, float detail)
 {
     /// <summary>The width of the ink line round a lopkin.</summary>
-    public const float Line = 0.0055f;
+    public const float Line = 0.0064f;
 
     public const float NeckHeight = 0.29f;
 

@@ -1,21 +1,22 @@
 namespace Fendlewick.Content;
 
-/// <summary>Blinks, beams when the lopkin cheers, and rolls its eyes after a crash.</summary>
+/// <summary>Blinks, beams when the lopkin cheers, and rolls its eyes after a crash or a ducking.</summary>
 internal sealed class LopkinFace(LopkinFace.Looks looks, ClipPlayer clips) : Component
 {
     private const float BlinkInterval = 3.1f, BlinkLength = 0.13f;
 
     private MeshRenderer mask = null!;
+    private LopkinCarriage? carriage;
     private float age;
     private bool isDazed;
 
-    protected override void OnCreate() => mask = SceneObject.Get<MeshRenderer>()!;
+    protected override void OnCreate() => (mask, carriage) = (SceneObject.Get<MeshRenderer>()!, SceneObject.GetInParents<LopkinCarriage>());
 
     protected override void OnAfterFrame()
     {
         age += Time.DeltaTime;
         // A crash leaves its last pose behind when it ends, and the daze with it.
-        if (clips.IsPlayingAny) isDazed = IsCrashing();
+        if (clips.IsPlayingAny) isDazed = IsCrashing() || carriage is { IsSwimming: true };
 
         var isShut = age % BlinkInterval > BlinkInterval - BlinkLength || clips.IsPlaying(MenuClips.CheerName);
         mask.Material = isDazed ? looks.Dazed : isShut ? looks.Shut : looks.Awake;

@@ -8,6 +8,9 @@ public static class LopkinModels
     // The menus show a title model at three times its size, with its origin this far above the ground.
     private const float TitleScale = 1 / 3f, TitleHeight = 0.4f;
 
+    // They also turn it 30 degrees from the camera; most of that is taken back, so that it meets the player's eye.
+    private const float TitleTurn = 18;
+
     private static readonly Mesh Stars = Shape.Mesh("Seeing stars", () =>
         Shape.Repeat(4, i => Emblems.Star(0.07f).Without(Vector3.Forward, within: 0).Turned(90, 0, 0).At(0, 0, 0.2f).Turned(0, i * 90, 0)).Unlit());
 
@@ -31,11 +34,13 @@ public static class LopkinModels
             var clips = root.Add(new ClipPlayer([.. RunClips.All, .. CrashClips.All, .. MenuClips.All]));
             root.Add<AnimationSpeed>();
 
-            model.AddTo(root, clips).Add<MagnetController>();
+            var carriage = root.AddPart("Carriage");
+            carriage.Add<LopkinCarriage>();
+            model.AddTo(carriage, clips).Add<MagnetController>();
 
             var stars = root.AddPart(nameof(Stance.Stars), Stars, at: new Vector3(0, LopkinModel.Middle, 0)).Transform;
             (stars.LocalScale, stars.LocalRotation) = (new Vector3(Stance.Speck), Quaternion.FromEuler(-14, 0, 0));
-            Pickups.AddShield(root);
+            Pickups.AddShield(carriage);
         });
     }
 
@@ -45,7 +50,7 @@ public static class LopkinModels
         return new Template(lopkin.Name, root =>
         {
             var ground = root.AddPart("Ground", Pickups.ShadowMesh, Materials.Translucent, new Vector3(0, -TitleHeight * TitleScale, 0));
-            ground.Transform.LocalScale = new Vector3(TitleScale);
+            (ground.Transform.LocalScale, ground.Transform.LocalRotation) = (new Vector3(TitleScale), Quaternion.FromEuler(0, TitleTurn, 0));
             model.AddTo(ground, root.Add(new ClipPlayer(MenuClips.All) { AutoPlay = MenuClips.IdleName }));
         });
     }

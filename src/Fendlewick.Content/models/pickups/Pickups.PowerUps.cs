@@ -25,8 +25,8 @@ public static partial class Pickups
 
     private static (string Path, Template Template)[] PowerUps => field ??=
     [
-        (Magnet.Key, Hovering("Magnet", () => Gadgets.Magnet().Turned(0, 0, -24), Color.Hex(0xFFC4C4))),
-        (DoubleJump.Key, Hovering("Double jump", () => Gadgets.Spring().Turned(0, 0, -12), Color.Hex(0xC8FFB0), bounce: 0.2f)),
+        (Magnet.Key, Hovering("Magnet", () => Gadgets.Magnet().Turned(0, 0, -24), Color.Hex(0xFFF0F0))),
+        (DoubleJump.Key, Hovering("Double jump", () => Gadgets.Spring().Turned(0, 0, -12), Color.Hex(0xE4FFD6), bounce: 0.2f)),
         (DoubleScore.Key, Hovering("Double score", Gadgets.ScoreStar, Color.Hex(0xE2C8FF))),
         (Letter.Key, Hovering("Letter", LetterTile, Color.Hex(0xB8ECFF), dress: AddLetter)),
         (Invincibility.Key, Hovering("Shield", Gadgets.Shield, Color.Hex(0xB8ECFF))),
@@ -42,7 +42,7 @@ public static partial class Pickups
         {
             var halo = root.AddPart("Halo", at: new Vector3(0, 0.12f, 0.3f));
             halo.Add(new MeshRenderer(Mesh.Square, Halo) { Tint = glow });
-            halo.Transform.LocalScale = new Vector3(1.3f);
+            halo.Transform.LocalScale = new Vector3(1.4f);
 
             var token = root.AddPart("Token", mesh, Surfaces.Precious, new Vector3(0, 0.15f, 0));
             dress?.Invoke(token);

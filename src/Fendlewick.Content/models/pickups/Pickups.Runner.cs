@@ -5,14 +5,14 @@ namespace Fendlewick.Content;
 // What goes along with the runner: its shadow, its helmet, its rockets and its shield.
 public static partial class Pickups
 {
-    private const float RocketSize = 0.46f;
+    private const float RocketSize = 0.4f;
 
     private static readonly Mesh Helmet = Shape.Mesh("Magnet helmet", () => Shape.Group(
-        Shapes.Lathe([(0.175f, 0.045f), (0.168f, 0.1f), (0.12f, 0.165f), (0, 0.195f)], 14).Paint(Color.Hex(0xB4B9DA), Color.White).Inked(Figure.Line),
-        Shapes.Torus(0.175f, 0.018f, 14, 4).Paint(Theme.Red).At(0, 0.05f, 0)).Scaled(1, 1, 0.9f));
+        Shapes.Lathe([(0.178f, 0.045f), (0.17f, 0.11f), (0.125f, 0.175f), (0, 0.205f)], 14).Paint(Emblems.Amber, Emblems.PaleGold).Inked(Figure.Line),
+        Shapes.Torus(0.175f, 0.018f, 14, 4).Paint(Theme.DarkBlue).At(0, 0.05f, 0)).Scaled(1, 1, 0.9f));
 
     private static readonly Mesh HelmetMagnet = Shape.Mesh("Helmet's magnet", () =>
-        Shapes.Cylinder(0.018f, 0.07f, sides: 6).Paint(Theme.Ink) + Gadgets.Magnet().Scaled(0.25f).At(0, 0.16f, 0));
+        Shapes.Cylinder(0.018f, 0.07f, sides: 6).Paint(Theme.Ink) + Gadgets.Magnet().Scaled(0.21f).At(0, 0.145f, 0));
 
     private static readonly Mesh Rocket = Shape.Mesh("Head-start rocket", () => Gadgets.Rocket(sides: 10).Scaled(RocketSize));
     private static readonly Mesh Flame = Shape.Mesh("Flame", () => Gadgets.Flame().Scaled(RocketSize * 1.2f));
@@ -40,7 +40,7 @@ public static partial class Pickups
         foreach (var (side, x) in new[] { ("Left", -0.21f), ("Right", 0.21f) })
         {
             var rocket = pack.AddPart($"{side} rocket", Rocket, Surfaces.Precious, new Vector3(x, 0, 0));
-            rocket.Transform.LocalRotation = Quaternion.FromEuler(38, 0, x * 30);
+            rocket.Transform.LocalRotation = Quaternion.FromEuler(6, 0, x * 30);
             var flame = rocket.AddPart($"{side} flame", Flame, at: new Vector3(0, -0.36f * RocketSize, 0));
             flame.Add(new ParticleSystem(Effects.Exhaust) { PlaysOnActivate = true });
         }
@@ -54,7 +54,7 @@ public static partial class Pickups
         // A picture, tilted to face the camera that follows the run.
         var shield = runner.AddPart("Shield", at: new Vector3(0, 0.55f, -0.22f));
         shield.Transform.LocalRotation = Quaternion.FromEuler(22, 0, 0);
-        shield.AddPart("Bubble", Mesh.Square, ShieldMaterial).Transform.LocalScale = new Vector3(1.14f);
+        shield.AddPart("Bubble", Mesh.Square, ShieldMaterial).Transform.LocalScale = new Vector3(1.08f);
         shield.KeepMoving(2.4f, ("Bubble", time => Turn(0, 0, -360 * time).Scaled(1 + 0.02f * Wave(time * 4), 1 - 0.02f * Wave(time * 4), 1)));
     }
 

@@ -7,9 +7,9 @@ internal static class Treasures
 
     public static Shape Gem()
     {
-        Color[] facets = [Color.Hex(0xFFB3F0), Color.Hex(0xF07CEE), Color.Hex(0xDC55E6), Color.Hex(0xA83EDC)];
+        Color[] facets = [Color.Hex(0xE97AE0), Color.Hex(0xC850D8), Color.Hex(0xDC55E6), Color.Hex(0xA83EDC)];
         return Shapes.Lathe([(0, -0.46f), (0.52f, 0.14f), (0.31f, 0.38f), (0, 0.38f)], 8, crease: 0).Faceted()
-            .PaintFaces(point => point.Y > 0.37f ? Color.Hex(0xFFD0F6) : facets[Facet(point) % 2 + (point.Y > 0.14f ? 0 : 2)])
+            .PaintFaces(point => point.Y > 0.37f ? Color.Hex(0xF0A6E8) : facets[Facet(point) % 2 + (point.Y > 0.14f ? 0 : 2)])
             .Inked(Line * 1.4f);
 
         static int Facet(Vector3 point) => (int)MathF.Round(MathF.Atan2(point.Z, point.X) * 4 / MathF.PI + 8);
@@ -17,7 +17,7 @@ internal static class Treasures
 
     public static Shape Coin(float radius) => Shape.Group(
         Disc(Theme.Gold, Emblems.Amber).Inked(Line / radius),
-        Emblems.Carrot(0.14f).Scaled(0.7f, 0.66f, 1).Paint(Color.Hex(0xFFF6C2)).Inked(0.05f, Theme.DarkOrange).At(0, 0, -0.13f)).Scaled(radius);
+        Emblems.Carrot(0.14f).Scaled(0.7f, 0.66f, 1).Paint(Color.Hex(0xFFF6C2)).Unlit().Inked(0.05f, Theme.DarkOrange).At(0, 0, -0.13f)).Scaled(radius);
 
     public static Shape FewCoins() => Stack(5, 0.26f).At(-0.2f, -0.34f, 0.1f) + Stack(7, 0.26f).At(0.16f, -0.34f, 0.5f) + Coin(0.3f).Turned(8, 14, 0).At(0.2f, -0.06f, -0.2f);
 
@@ -36,8 +36,8 @@ internal static class Treasures
             .Turned(0, 0, 24).At(0, 0, 0.02f).Paired()).At(0, 0.08f, 0);
 
     public static Shape Stack(int coins, float radius) => Shape.Repeat(coins, i => Shapes
-        .Lathe([(0, 0), (0.94f, 0), (1, 0.07f), (1, 0.23f), (0.94f, 0.3f), (0.78f, 0.3f), (0.72f, 0.25f), (0, 0.25f)], 16)
-        .Paint(point => point.Y > 0.28f ? Emblems.PaleGold : point.Y > 0.2f ? Theme.Gold : Theme.Orange).Scaled(radius).Inked(Line * 0.7f)
+        .Lathe([(0, 0), (0.94f, 0), (1, 0.07f), (1, 0.23f), (0.94f, 0.3f), (0.78f, 0.3f), (0.72f, 0.25f), (0, 0.25f)], 16, crease: 30)
+        .Paint(point => point.Y > 0.28f ? Theme.Gold : point.Y > 0.2f ? Emblems.Amber : Theme.Orange).Scaled(radius).Inked(Line * 0.7f)
         .At(radius * 0.08f * MathF.Sin(i * 2.4f), i * radius * 0.33f, 0));
 
     private static Vector3 Gathers(Vector3 point)

@@ -22,44 +22,44 @@ internal static class CrashClips
 
     private static readonly Stance Sitting = new()
     {
-        Body = Turn(-14, 168, 4).Moved(0, -0.05f, -0.36f),
+        Body = Turn(-14, 168, 4).Moved(0, -0.05f, -0.26f),
         Head = Turn(-6, 0, 12),
         LeftEar = Turn(12, 0, -16),
         RightEar = Turn(30, 0, -68),
         Paws = Turn(35, 0, 20),
         Feet = Turn(-68, 22, 0).Moved(0.015f, 0.01f, 0.05f),
-        Stars = Pose.Rest.Moved(0, 0.36f, -0.42f),
+        Stars = Pose.Rest.Moved(0, 0.38f, -0.32f),
     };
 
     private static readonly Stance OnItsBack = new()
     {
-        Body = Turn(-74, 118, 0).Moved(0.06f, -0.11f, -0.46f),
+        Body = Turn(-68, 104, 0).Moved(0.06f, -0.11f, -0.26f),
         Head = Turn(16, 30, 0),
         Ears = Turn(-18, 0, -28),
         Paws = Turn(10, 0, 70),
         Feet = Turn(-28, 0, 26),
-        Stars = Pose.Rest.Moved(-0.08f, 0.26f, -0.36f),
+        Stars = Pose.Rest.Moved(-0.08f, 0.28f, -0.3f),
     };
 
     private static readonly Stance OnItsChin = new()
     {
-        Body = Turn(-282, 196, 0).Moved(0, -0.115f, -0.32f),
-        Head = Turn(-84, 0, -8).Moved(0, 0.05f, 0.02f),
+        Body = Turn(-282, 200, 0).Moved(0, -0.115f, -0.2f),
+        Head = Turn(-88, 0, -12).Moved(0, 0.05f, 0.02f),
         Ears = Turn(16, 0, -58),
         Paws = Turn(10, 0, 85).Moved(0.03f, 0, 0.04f),
         Feet = Turn(95, 0, 22),
-        Stars = Pose.Rest.Moved(0, 0.28f, -0.5f),
+        Stars = Pose.Rest.Moved(0, 0.28f, -0.38f),
     };
 
     private static readonly Stance OnItsHead = new()
     {
-        Body = Turn(-172, 12, 10).Moved(0, 0.09f, -0.36f),
+        Body = Turn(-172, 12, 10).Moved(0, 0.09f, -0.26f),
         Head = Turn(10, 0, -8),
         Ears = Turn(0, 0, -84),
         Paws = Turn(0, 0, 80),
         LeftFoot = Turn(30, 0, 34),
         RightFoot = Turn(-20, 0, 16),
-        Stars = Pose.Rest.Moved(0, 0.42f, -0.36f),
+        Stars = Pose.Rest.Moved(0, 0.42f, -0.3f),
     };
 
     public static IReadOnlyList<Clip> All { get; } =

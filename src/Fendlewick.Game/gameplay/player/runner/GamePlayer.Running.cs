@@ -6,7 +6,7 @@ namespace Fendlewick.Game;
 public sealed partial class GamePlayer
 {
     /// <summary>The last seconds of a head start, in which the runner may jump and slide again.</summary>
-    private const float HeadStartRunOut = 2;
+    public const float HeadStartRunOut = 2;
 
     private const float HeadStartSeconds = 15;
     private const float FurtherHeadStartSeconds = 5;

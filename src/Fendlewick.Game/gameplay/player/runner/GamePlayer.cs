@@ -7,7 +7,7 @@ public sealed partial class GamePlayer : Component
     private const float BackdropDistance = 130;
 
     private static readonly Vector3 SparkleOffset = new(0, 0.05f, 0);
-    private static readonly Vector3 SparkleAngles = new(320, 290, 180);
+    public static readonly Vector3 SparkleAngles = new(320, 290, 180);
 
     private static GamePlayer? m_GamePlayer;
 
@@ -46,6 +46,7 @@ public sealed partial class GamePlayer : Component
     private GameCoinManager CoinManager = null!;
 
     public bool IsDead => currentPlayerState == PlayerState.Dead;
+    public bool IsInWater => IsDead && deathAnim == ZKObstacleDefinition.AnimationType.SWIM;
 
     private static stCell CurrentCell => TempData.PlayerCurrentCell!;
 
