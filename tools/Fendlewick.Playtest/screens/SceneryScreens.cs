@@ -6,7 +6,8 @@ namespace Fendlewick.Playtest;
 /// <summary>The empty track of every area, and the start tiles from the menus' cameras.</summary>
 internal sealed class SceneryScreens : ScreenSet
 {
-    private static readonly enCellSubTheme[] Areas = [enCellSubTheme.City1, enCellSubTheme.City2, enCellSubTheme.Park1, enCellSubTheme.Park2];
+    private static readonly enCellSubTheme[] Areas =
+        [enCellSubTheme.City1, enCellSubTheme.City2, enCellSubTheme.Park1, enCellSubTheme.Park2];
 
     // The area that each of those leads into by its first transition, and the one that its second does.
     private static readonly int[] FirstLeadsTo = [1, 0, 3, 2], SecondLeadsTo = [2, 2, 0, 0];
@@ -47,8 +48,11 @@ internal sealed class SceneryScreens : ScreenSet
         void Lay(enCellSubTheme area, TileKind second, enCellSubTheme next, TileKind first = TileKind.Straight)
         {
             track.ForEach(tile => tile.Destroy());
-            AssetReference[] tiles = [Scenery.Tile(area, first), Scenery.Tile(area, second), .. Enumerable.Repeat(Scenery.Tile(next, TileKind.Straight), 5)];
-            track = [.. tiles.Select((tile, i) => Assets.Load<Template>(tile.Key)!.Instantiate(new Vector3(0, 0, i * 39.99f), Quaternion.Identity))];
+            AssetReference[] tiles =
+                [Scenery.Tile(area, first), Scenery.Tile(area, second),
+                    .. Enumerable.Repeat(Scenery.Tile(next, TileKind.Straight), 5)];
+            track = [.. tiles.Select((tile, i) =>
+                Assets.Load<Template>(tile.Key)!.Instantiate(new Vector3(0, 0, i * 39.99f), Quaternion.Identity))];
         }
 
         Texture Run(float x, float y, float z) => Look(new Vector3(x, y + 1.89f, z - 3.6f), new Vector3(12.54f, 0, 0));

@@ -44,13 +44,14 @@ public static class Scenery
 
         // The tutorial's first transition serves both the meadow and the high street, so all that changes is behind its gate.
         var eitherWay = TileLayouts.GateAtTheEnd("Env/Tutorial/Gate", City1);
+        var (toCity2, toPark2) = (city[(int)TileKind.Transition1], city[(int)TileKind.Transition3]);
         return new()
         {
             [enCellSubTheme.City1] = city,
             [enCellSubTheme.City2] = Set("Env/City2/City_Var2", CityStart, City2, City1, Park1, Park2),
             [enCellSubTheme.Park1] = Set("Env/Park1/Park_Var1", ParkStart, Park1, Park2, City1, City2),
             [enCellSubTheme.Park2] = Set("Env/Park2/Park_Var2", CityStart, Park2, Park1, City1, City2),
-            [enCellSubTheme.Tutorial] = [.. city[..3], eitherWay, city[(int)TileKind.Transition3], city[(int)TileKind.Transition1]],
+            [enCellSubTheme.Tutorial] = [.. city[..3], eitherWay, toPark2, toCity2],
         };
     }
 

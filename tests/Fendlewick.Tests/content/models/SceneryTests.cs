@@ -28,7 +28,8 @@ public sealed class SceneryTests
     {
         var renderers = tile.GetAllInChildren<MeshRenderer>();
         var triangles = renderers.Sum(renderer => renderer.Mesh!.TriangleCount);
-        Assert.True(renderers.Count <= 4 && triangles <= 3000, $"{name} has {triangles} triangles in {renderers.Count} renderers.");
+        Assert.True(renderers.Count <= 4 && triangles <= 3000,
+            $"{name} has {triangles} triangles in {renderers.Count} renderers.");
     });
 
     [Theory]
@@ -55,6 +56,18 @@ public sealed class SceneryTests
         var assets = GameContent.CreateCatalog().ByPath;
 
         Assert.Same(assets[Scenery.Tile(area, kind).Key], assets[path]);
+    }
+
+    [Fact]
+    public void Every_path_of_the_older_catalogue_loads()
+    {
+        using var app = TestApp.Empty();
+        DrovEnvironmentSet[] sets =
+            [DrovEnvironmentSet.City1, DrovEnvironmentSet.City2, DrovEnvironmentSet.Park1, DrovEnvironmentSet.Park2];
+        foreach (var set in sets) set.Initialize();
+
+        Assert.NotEmpty(DrovEnvironmentManager.Instance.AssetData);
+        Assert.All(DrovEnvironmentManager.Instance.AssetData, entry => Assert.NotNull(Assets.Load<Template>(entry.Path)));
     }
 
     // Three places along the track bring out each variant of a straight.

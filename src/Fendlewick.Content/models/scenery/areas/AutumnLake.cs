@@ -15,27 +15,34 @@ internal sealed class AutumnLake : Area
     public override void Lay(TileSite site, Stretch stretch)
     {
         Boardwalk(site, stretch);
-        site.Add(stretch.Split(4).Select(span => (LakeProps.Pile().At(0, 0, span.From) + LakeProps.Rope(span)).At(Rail, 0, 0).Paired()));
+        site.Add(stretch.Split(4)
+            .Select(span => (LakeProps.Pile().At(0, 0, span.From) + LakeProps.Rope(span)).At(Rail, 0, 0).Paired()));
     }
 
     public override void Line(Roadside side, Stretch stretch)
     {
         var site = side.Site;
         var leaves = site.Deck(Leaves);
-        var afloat = site.Deck<Func<Shape>>(LakeProps.Duck, () => LakeProps.Sailboat(site.Pick(Crimson, Denim)).At(0.7f, 0, 0), Greenery.Boulder);
+        var afloat = site.Deck<Func<Shape>>(LakeProps.Duck, () =>
+            LakeProps.Sailboat(site.Pick(Crimson, Denim)).At(0.7f, 0, 0), Greenery.Boulder);
         void Float(Shape shape, float x, float z) => side.Put(shape.At(0, WaterLevel, 0), x, z);
         void Plant(Shape shape, float x, float z) => side.Put(shape.At(0, IslandTop, 0), x, z);
 
-        foreach (var z in stretch.Every(3)) Float(LakeProps.Ripple(site.Between(0.7f, 1.6f)), site.Between(3.4f, 7), z);
+        foreach (var z in stretch.Every(4)) Float(LakeProps.Ripple(site.Between(0.7f, 1.6f)), site.Between(3.4f, 7), z);
         foreach (var (i, plot) in stretch.Split(10).Index())
         {
-            if ((i + (side.Sign > 0 ? 1 : 0)) % 2 == 0)
+            if (site.Variant == 2 && side.Sign > 0 && i == 1)
+            {
+                Float(LakeProps.Boathouse(), 4.6f, plot.Middle);
+            }
+            else if (side.IsFirstOfPair(i))
             {
                 Float(LakeProps.Island(3.6f, 6), 4.8f, plot.Middle);
                 Plant(Greenery.Maple(leaves()).Scaled(site.Between(1, 1.2f)), 4.4f, plot.Middle);
-                Plant(site.Pick(LakeProps.Pumpkin(), Greenery.Toadstool().Scaled(1.5f), Greenery.Bush(Crimson)).At(0, -0.1f, 0), 3.9f, plot.Middle - 1.4f);
+                var undergrowth = site.Pick(LakeProps.Pumpkin(), Greenery.Toadstool().Scaled(1.5f), Greenery.Bush(Crimson));
+                Plant(undergrowth.At(0, -0.1f, 0), 3.9f, plot.Middle - 1.4f);
                 Float(LakeProps.Reeds(), 3.3f, plot.From + 1.5f);
-                if (side.Sign > 0) site.Shade(Shapes.Shadow(3.6f, 4, 0.22f, sides: 7).At(1.6f, 0, plot.Middle + 2));
+                if (side.Sign > 0) site.Shade(Shapes.Shadow(4.2f, 5, 0.24f, sides: 7).At(1.6f, 0, plot.Middle + 2));
             }
             else
             {
@@ -44,10 +51,9 @@ internal sealed class AutumnLake : Area
                 Float(afloat()(), 3.9f, plot.Middle + 1);
                 Float(LakeProps.Island(6, 7), 9.5f, plot.Middle);
                 Plant(Greenery.Lollipop(leaves()).Scaled(1.5f), 8, plot.Middle);
-                Plant(Greenery.Spruce(Fir).Scaled(1.5f), 10.2f, plot.Middle + 1);
+                if (plot.Length >= 10) Plant(Greenery.Spruce(Fir).Scaled(1.5f), 10.2f, plot.Middle + 1);
             }
         }
-        if (site.Variant == 2 && side.Sign > 0) Float(LakeProps.Boathouse(), 6, stretch.To - 1);
     }
 
     public override void Cross(TileSite site, Stretch stretch)
@@ -55,11 +61,12 @@ internal sealed class AutumnLake : Area
         Boardwalk(site, stretch);
         foreach (var side in Roadside.Both(site))
         {
-            side.Put(Shape.Repeat(12, i => Shapes.Block(0.56f, 0.3f, 3).At(2.85f + i * 0.6f, WaterLevel, 0).Paint(Pine.Darker(i % 2 * 0.15f))));
+            side.Put(Shape.Repeat(12, i =>
+                Shapes.Block(0.56f, 0.3f, 3).At(2.85f + i * 0.6f, WaterLevel, 0).Paint(Pine.Darker(i % 2 * 0.15f))));
             side.Put(LakeProps.LanternPole(Amber), Rail, -1.7f);
             side.Put(LakeProps.LanternPole(Crimson), Rail, 1.7f);
             side.Put(LakeProps.Pile(), Rail, stretch.From);
-            side.Put((side.Sign > 0 ? LakeProps.Sailboat(Crimson) : LakeProps.Boathouse()).At(0, WaterLevel, 0), 4.8f, 3);
+            side.Put(LakeProps.Sailboat(side.Sign > 0 ? Crimson : Denim).At(0, WaterLevel, 0), 4.8f, 3);
         }
     }
 
@@ -83,7 +90,7 @@ internal sealed class AutumnLake : Area
     {
         var water = stretch.Band(2.4f, 5, WaterLevel) + stretch.Band(5, TileSite.WorldEdge, WaterLevel);
         site.Add(
-            GroundMarks.Strewn(site, stretch, 0.65f, () => GroundMarks.MapleLeaf(site.Pick(Leaves))),
+            GroundMarks.Strewn(site, stretch, 1.1f, () => GroundMarks.MapleLeaf(site.Pick(Leaves))),
             Shape.Group(
                 stretch.Band(0.72f, 0.78f, GroundMarks.Lift).Paint(Plaster),
                 GroundMarks.Kerb(stretch, 4, Pine.Darker(0.15f), Pine),

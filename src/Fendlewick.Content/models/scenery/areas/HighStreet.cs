@@ -10,7 +10,12 @@ internal sealed class HighStreet : Area
 
     private static readonly (Color Wall, Color Trim, Color Roof)[] Schemes =
     [
-        (Coral, Teal, Slate), (Butter, Crimson, Brick), (Mint, Coral, Slate), (Lilac, Gold, Crimson), (Cornflower, Amber, Coral), (Peach, Denim, Teal),
+        (Coral, Teal, Slate),
+        (Butter, Crimson, Brick),
+        (Mint, Coral, Slate),
+        (Lilac, Gold, Crimson),
+        (Cornflower, Amber, Coral),
+        (Peach, Denim, Teal),
     ];
 
     public override enCellSubTheme Theme => enCellSubTheme.City1;
@@ -29,7 +34,8 @@ internal sealed class HighStreet : Area
         if (stretch.Length < 10 || site.IsSeenFromMenus) return;
         foreach (var z in stretch.Every(20))
         {
-            site.Add(GroundMarks.Manhole(Road).At(site.Pick(-1.5f, 0, 1.5f), 0, z + 4), GroundMarks.Drain().At(site.Pick(-1.84f, 1.84f), 0, z - 4));
+            site.Add(GroundMarks.Manhole(Road).At(site.Pick(-1.5f, 0, 1.5f), 0, z + 4));
+            site.Add(GroundMarks.Drain().At(site.Pick(-1.84f, 1.84f), 0, z - 4));
         }
     }
 
@@ -44,11 +50,12 @@ internal sealed class HighStreet : Area
         // Every other shop stands back, which turns its neighbour's side towards the runner.
         foreach (var (i, plot) in stretch.Split(6.6f).Index())
         {
-            var standsBack = (i + (side.Sign > 0 ? 1 : 0)) % 2 == 0;
+            var standsBack = side.IsFirstOfPair(i);
             side.Build(Shop(site, plot.Length - 0.7f, scheme()), standsBack ? 5.3f : 3.9f, plot.Shrunk(0.35f));
             if (standsBack)
             {
-                var forecourt = site.Pick(Greenery.Lollipop(Leaf), Greenery.Lollipop(CherryBlossom), StreetProps.CafeTable(scheme().Trim));
+                var forecourt = site.Pick(
+                    Greenery.Lollipop(Leaf), Greenery.Lollipop(CherryBlossom), StreetProps.CafeTable(scheme().Trim));
                 side.Stand(forecourt, 3.7f, plot.From + 1.6f);
                 side.Stand(StreetProps.Lamp(scheme().Wall), 2.75f, plot.To - 1.5f);
             }
@@ -83,7 +90,8 @@ internal sealed class HighStreet : Area
         var wall = Shapes.Block(14, 1.1f, 0.5f).Paint(Pavement).Grounded().At(10.5f, 0, 0);
         return Shape.Group((pillar.At(3.25f, 0, 0) + wall).Paired(), rainbow, Clock(0.7f).At(0, 5.75f, -0.3f));
 
-        static Shape Bow(float y) => Shapes.Tube([.. Outlines.Arc(1, 0, 180, 8).Select(way => new Vector3(way.X * 2.9f, y - 0.3f + way.Y * 0.9f, 0))], _ => 0.2f, 4);
+        static Shape Bow(float y) => Shapes.Tube(
+            [.. Outlines.Arc(1, 0, 180, 12).Select(way => new Vector3(way.X * 2.9f, y - 0.3f + way.Y * 0.9f, 0))], _ => 0.2f, 4);
     }
 
     private static Shape Shop(TileSite site, float width, (Color Wall, Color Trim, Color Roof) paint)
@@ -94,7 +102,7 @@ internal sealed class HighStreet : Area
             () => SideGableRoof(width, 1.6f, paint.Roof, paint.Wall),
             () => HippedRoof(width, 1.3f, paint.Roof) + Cornice(width, 0, Cream, 0.24f),
             () => GableRoof(width, Depth, 1.7f, paint.Roof, paint.Wall).At(0, 0, Depth / 2));
-        var upstairs = Window().Across(width, 3, 0) + Window().OnSide(width, 0.75f, 0) + Window().OnSide(width, 2.2f, 0);
+        var upstairs = Window().Across(width, 3, 0) + Window().Across(Depth, 3, 0).OnSide(width, Depth / 2, 0);
         return Shape.Group(
             Walls(width, height, paint.Wall),
             Cornice(width, 2.35f, Cream),
@@ -104,6 +112,8 @@ internal sealed class HighStreet : Area
             Window(0.8f, 0.95f).OnSide(width, 0.8f, 1.15f),
             Door(paint.Trim).At(-width * 0.3f, 0, 0),
             Awning(width * 0.85f, paint.Trim, stripes: 7).At(0, 2.25f, 0),
-            site.Between(0, 1) < 0.3f ? HangingSign(paint.Trim).At(width * 0.34f, 3.4f, 0) : WindowBox(Blossom).Across(width * 1.33f, 2, 2.55f));
+            site.Between(0, 1) < 0.3f
+                ? HangingSign(paint.Trim).At(width * 0.34f, 3.4f, 0)
+                : WindowBox(Blossom).Across(width * 1.33f, 2, 2.55f));
     }
 }

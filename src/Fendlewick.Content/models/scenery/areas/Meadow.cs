@@ -21,19 +21,31 @@ internal sealed class Meadow : Area
                 side.Put(Ridge(site, part), TileSite.LaneWidth / 2);
             }
         }
-        site.Add(GroundMarks.Strewn(site, stretch, 3, () => GroundMarks.FallenLeaf(site.Pick(CherryBlossom, Cream, Grass)).Scaled(0.7f, 1, 0.7f)));
+
+        // None may grow through the title's blanket.
+        foreach (var z in stretch.Every(4).Where(z => z > 0 || !site.IsSeenFromMenus))
+        {
+            site.Add(Greenery.Flower(site.Pick(Petals)).Scaled(0.42f).At(site.Pick(-0.78f, 0.72f), 0, z));
+        }
+        site.Add(GroundMarks.Strewn(site, stretch, 4, () =>
+            GroundMarks.FallenLeaf(site.Pick(CherryBlossom, Cream, Grass)).Scaled(0.7f, 1, 0.7f)));
     }
 
     public override void Line(Roadside side, Stretch stretch)
     {
         var site = side.Site;
         var leaves = site.Deck(Leaf, CherryBlossom, Grass);
-        var crop = site.Deck<Func<Shape>>(FarmProps.CarrotPlot, () => FarmProps.FlowerBed(Blossom, Lemon), () => FarmProps.FlowerBed(Cream, Brook));
-        var feature = site.Deck<Func<Shape>>(FarmProps.Sunflowers, FarmProps.Scarecrow, FarmProps.Beehive, FarmProps.Haystack);
+        var crop = site.Deck<Func<Shape>>(FarmProps.CarrotPlot, () => FarmProps.FlowerBed(Blossom, Lemon), () =>
+            FarmProps.FlowerBed(Cream, Brook));
+        var feature = site.Deck<Func<Shape>>(FarmProps.Sunflowers, FarmProps.Scarecrow, FarmProps.Beehive, FarmProps.HayBale);
 
         foreach (var (i, plot) in stretch.Split(10).Index())
         {
-            if ((i + (side.Sign > 0 ? 1 : 0)) % 2 == 0)
+            if (site.Variant == 1 && side.Sign < 0 && i == 2)
+            {
+                side.Stand(FarmProps.Windmill(), 5, plot.Middle);
+            }
+            else if (side.IsFirstOfPair(i))
             {
                 side.Put(FarmProps.PicketFence(plot.Shrunk(0.6f)), 2.75f);
                 side.Stand(Greenery.RoundTree(leaves()).Scaled(site.Between(1.05f, 1.3f)), 4.1f, plot.From + 3);
@@ -44,11 +56,14 @@ internal sealed class Meadow : Area
                 side.Put(crop()(), 3.4f, plot.From + 2.5f);
                 side.Stand(feature()(), 3.6f, plot.From + 6.5f);
                 side.Put(site.Pick(Greenery.Toadstool(), Greenery.Boulder().Scaled(0.6f)), 2.8f, plot.To - 1);
-                side.Stand(site.Pick(Greenery.Lollipop(leaves()), Greenery.Poplar(Fir)).Scaled(1.35f), site.Between(5.5f, 6.5f), plot.Middle);
+                var tree = site.Pick(Greenery.Lollipop(leaves()), Greenery.Poplar(Fir));
+                side.Put(tree.Scaled(1.35f), site.Between(5.5f, 6.5f), plot.Middle);
             }
         }
-        foreach (var z in stretch.Every(20)) side.Put(Greenery.Hill(7, site.Between(2.4f, 4), Grass.Darker(0.1f)), site.Between(13, 15), z);
-        if (site.Variant == 1 && side.Sign < 0) side.Put(FarmProps.Windmill(), 6.6f, stretch.To - 2);
+        foreach (var z in stretch.Every(20))
+        {
+            side.Put(Greenery.Hill(7, site.Between(2.4f, 4), Grass.Darker(0.1f)), site.Between(13, 15), z);
+        }
     }
 
     /// <summary>A brook, under a bridge of planks.</summary>
@@ -56,7 +71,8 @@ internal sealed class Meadow : Area
     {
         foreach (var side in Roadside.Both(site))
         {
-            side.Put(stretch.Band(TileSite.TrackEdge, TileSite.WorldEdge, -0.05f).Paint(Brook) + GroundMarks.Kerb(stretch, 4, Soil, Soil));
+            side.Put(stretch.Band(TileSite.TrackEdge, TileSite.WorldEdge, -0.05f).Paint(Brook));
+            side.Put(GroundMarks.Kerb(stretch, 4, Soil, Soil));
             side.Put(FarmProps.BridgeRailing(stretch), 2.62f);
             side.Put(LakeProps.Duck().At(0, -0.05f, 0), 3.6f, side.Sign);
             side.Put(LakeProps.Reeds(), 3.8f, stretch.To - 0.5f);
@@ -66,11 +82,12 @@ internal sealed class Meadow : Area
 
     public override Shape Gateway()
     {
-        Vector3[] arch = [new(3.3f, 0, 0), .. Outlines.Arc(1, 0, 180, 8).Select(way => new Vector3(way.X * 3.3f, 3.3f + way.Y * 2.2f, 0)), new(-3.3f, 0, 0)];
-        var roses = arch[1..^1].Concat([new(3.2f, 1.1f, 0), new(-3.4f, 1.2f, 0), new(3.4f, 2.2f, 0), new(-3.2f, 2.3f, 0)])
-            .Select((at, i) => Greenery.Flower(Petals[i % 3], 0).Scaled(2.6f).At(at with { Z = -0.66f }));
-        var hedge = Shape.Repeat(4, i => Greenery.Bush(Leaf).Scaled(2.6f - i % 2 * 0.5f).At(4.6f + i * 1.9f, 0, 0));
-        return Shape.Group(Shapes.Tube(arch, _ => 0.62f).Paint(Fir, Grass), Shape.Group(roses), hedge.Paired());
+        Vector3[] arch = [.. Outlines.Arc(1, -25, 205, 14).Select(way => new Vector3(way.X * 3.55f, 1.6f + way.Y * 4.1f, 0))];
+        var bower = Shapes.Tube(arch, _ => 0.62f, sides: 5).Paint(Fir, Grass);
+        var roses = arch[1..^1].Select((at, i) => Greenery.Flower(Petals[i % 3], 0).Scaled(2 + i % 2)
+            .At(at.X + (i % 3 - 1) * 0.22f, at.Y, -0.7f));
+        var hedge = Shape.Repeat(2, i => Greenery.Bush(Leaf).Scaled(2.6f - i * 0.5f).At(5 + i * 2, 0, 0));
+        return Shape.Group([bower, .. roses, hedge.Paired()]);
     }
 
     /// <summary>A lobe of grass that softens the path's edge.</summary>

@@ -12,7 +12,10 @@ internal sealed class OldTown : Area
 
     private static readonly (Color Below, Color Above, Color Roof)[] Schemes =
     [
-        (Brick, Plaster, Denim), (Stone, Butter.Lighter(), Brick), (Brick.Lighter(0.15f), Cream, Brick), (Denim.Lighter(0.2f), Plaster, Amber),
+        (Brick, Plaster, Denim),
+        (Stone, Butter.Lighter(), Brick),
+        (Brick.Lighter(0.15f), Cream, Brick),
+        (Denim.Lighter(0.2f), Plaster, Amber),
         (Brick, Peach, Slate),
     ];
 
@@ -35,14 +38,16 @@ internal sealed class OldTown : Area
         var site = side.Site;
         var scheme = site.Deck(Schemes);
         var clutter = site.Deck<Func<Shape>>(
-            MarketProps.Barrel, () => MarketProps.Crate(site.Pick(Carrot, Crimson)), MarketProps.Sacks, () => StreetProps.Planter(Coral));
+            MarketProps.Barrel, () => MarketProps.Crate(site.Pick(Carrot, Crimson)), MarketProps.Sacks, () =>
+                StreetProps.Planter(Coral));
         var trade = site.Deck<Func<Shape>>(
-            () => MarketProps.Stall(Brick, Gold), () => MarketProps.Stall(Denim, Carrot), MarketProps.Handcart, () => Greenery.Poplar(Fir),
+            () => MarketProps.Stall(Brick, Gold), () => MarketProps.Stall(Denim, Carrot), MarketProps.Handcart, () =>
+                Greenery.Poplar(Fir),
             MarketProps.Well);
 
         foreach (var (i, plot) in stretch.Split(6.6f).Index())
         {
-            var standsBack = (i + (side.Sign > 0 ? 1 : 0)) % 2 == 0;
+            var standsBack = side.IsFirstOfPair(i);
             side.Build(House(site, plot.Length - 1.2f, scheme()), standsBack ? 5.2f : 3.7f, plot.Shrunk(0.6f));
             side.Stand(standsBack ? trade()() : clutter()(), standsBack ? 3.55f : 3, plot.From + 2);
             if (side.Sign > 0 && i % 2 == 1)
@@ -57,8 +62,8 @@ internal sealed class OldTown : Area
     {
         site.Add(
             GroundMarks.Land(stretch, TileSite.TrackEdge, Flagstone).Paired(),
-            GroundMarks.Disc(2.1f, Plaster, sides: 16),
-            GroundMarks.Flat(Shapes.Cutout(Outlines.Star(1.9f, 0.7f, 16)), layer: 2).Paint(Brick.Lighter(0.4f)));
+            GroundMarks.Disc(2.1f, Flagstone, sides: 24),
+            GroundMarks.Flat(Shapes.Cutout(Outlines.Star(1.9f, 0.7f, 16)), layer: 2).Paint(Brick.Lighter(0.5f)));
         new Roadside(site, -1).Stand(MarketProps.Fountain(), 4, 0);
         new Roadside(site, 1).Stand(MarketProps.Tower(1.1f, 5, Denim), 4.4f, 1.5f);
     }
@@ -71,7 +76,8 @@ internal sealed class OldTown : Area
             Shapes.Tube([.. opening.Select(point => new Vector3(point.X, point.Y + 0.1f, -0.5f))], _ => 0.2f, 4).Paint(Plaster),
             Shapes.Block(0.6f, 0.45f, 1).Across(5.4f, 5, 5.8f).Paint(Plaster),
             Medallion(0.55f, Denim, sides: 12).At(0, 5.3f, -0.8f),
-            (MarketProps.Tower(1, 5.6f, Denim).At(3.7f, 0, 0) + Shapes.Block(14, 3, 0.8f).Paint(Brick).Grounded(3).At(11.4f, 0, 0)).Paired());
+            (MarketProps.Tower(1, 5.6f, Denim).At(3.7f, 0, 0)
+                + Shapes.Block(14, 3, 0.8f).Paint(Brick).Grounded(3).At(11.4f, 0, 0)).Paired());
     }
 
     private static Shape House(TileSite site, float width, (Color Below, Color Above, Color Roof) paint)
@@ -79,14 +85,16 @@ internal sealed class OldTown : Area
         var upper = site.Pick(1.8f, 2.1f, 2.7f);
         var roof = site.Pick<Func<Shape>>(
             () => SideGableRoof(width, 2.3f, paint.Roof, paint.Above),
-            () => GableRoof(width, Depth, 2.4f, paint.Roof, paint.Above).At(0, 0, Depth / 2) + Chimney(Brick).At(width * 0.3f, 0.9f, 1));
+            () => GableRoof(width, Depth, 2.4f, paint.Roof, paint.Above).At(0, 0, Depth / 2)
+                + Chimney(Brick).At(width * 0.3f, 0.9f, 1));
         var upstairs = Shape.Group(
             Walls(width, upper, paint.Above),
             Cornice(width - 0.14f, 0, Timber, 0.2f),
             Framing(width, upper),
             Framing(Depth, upper).OnSide(width, Depth / 2, 0),
             roof().At(0, upper, 0));
-        var bricks = Shape.Repeat(4, i => Shapes.Panel(0.4f, 0.15f).At(i % 2 * 0.25f, i * 0.42f, -0.02f)).Paint(paint.Below.Lighter(0.3f));
+        var bricks = Shape.Repeat(4, i => Shapes.Panel(0.4f, 0.15f).At(i % 2 * 0.25f, i * 0.42f, -0.02f))
+            .Paint(paint.Below.Lighter(0.3f));
         return Shape.Group(
             Walls(width, GroundFloor, paint.Below),
             upstairs.At(0, GroundFloor, -Jetty),
@@ -94,7 +102,8 @@ internal sealed class OldTown : Area
             ShutteredWindow(paint.Roof).At(width * 0.22f, 1.15f, 0),
             bricks.OnSide(width, 0.45f, 0.35f),
             Window(0.45f, 0.6f).OnSide(width, 1.25f, 1.2f),
-            (site.Between(0, 1) < 0.3f ? HangingSign(paint.Roof).At(0, 0.9f, 0) : MarketProps.WallLantern()).At(width * 0.4f, 2, -Jetty));
+            (site.Between(0, 1) < 0.3f ? HangingSign(paint.Roof).At(0, 0.9f, 0) : MarketProps.WallLantern())
+                .At(width * 0.4f, 2, -Jetty));
     }
 
     /// <summary>Posts and a beam round two windows.</summary>

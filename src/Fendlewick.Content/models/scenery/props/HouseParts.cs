@@ -21,20 +21,26 @@ internal static class HouseParts
         return Shape.Group(
             Shapes.Cutout([new(-width / 2, 0), new(width / 2, 0), new(0, rise)]).At(0, 0, -depth / 2).Paint(gable),
             Shapes.Prism(
-                    [new(-eaves, -drop), new(0, rise), new(eaves, -drop), new(eaves, 0.26f - drop), new(0, rise + 0.3f), new(-eaves, 0.26f - drop)],
+                    [new(-eaves, -drop), new(0, rise), new(eaves, -drop), new(eaves, 0.26f - drop), new(0, rise + 0.3f),
+                        new(-eaves, 0.26f - drop)],
                     depth + 0.6f)
                 .Paint(tiles.Darker(0.12f), tiles.Lighter(0.15f)));
     }
 
     /// <summary>A roof whose gable faces the oncoming runner, with a round window in it.</summary>
     public static Shape SideGableRoof(float width, float rise, Color tiles, Color gable) =>
-        (GableRoof(Depth, width, rise, tiles, gable) + Porthole().At(0, rise * 0.38f, -width / 2)).Turned(0, -90, 0).At(0, 0, Depth / 2);
+        (GableRoof(Depth, width, rise, tiles, gable) + Porthole().At(0, rise * 0.38f, -width / 2))
+            .Turned(0, -90, 0).At(0, 0, Depth / 2);
 
     public static Shape HippedRoof(float width, float rise, Color tiles) =>
         Shapes.Lathe([(0.707f, 0), (0.52f, rise * 0.75f), (0, rise)], 4).Scaled(width + 0.3f, 1, Depth + 0.3f).Faceted()
             .Paint(tiles.Darker(0.12f), tiles.Lighter(0.15f)).At(0, 0, Depth / 2);
 
-    public static Shape Chimney(Color color) => Shapes.Block(0.5f, 1.5f, 0.5f).Paint(color) + Shapes.Block(0.66f, 0.16f, 0.66f).At(0, 1.5f, 0).Paint(Cream);
+    public static Shape Chimney(Color color) =>
+        Shapes.Block(0.5f, 1.5f, 0.5f).Paint(color) + Shapes.Block(0.66f, 0.16f, 0.66f).At(0, 1.5f, 0).Paint(Cream);
+
+    public static Shape Round(float radius, Color color, int sides = 12) =>
+        Shapes.Cutout(Outlines.Circle(radius, sides)).Paint(color);
 
     public static Shape Pane(float width, float height) => Shapes.Panel(width, height).Paint(Glass, Color.Hex(0xBFE6FA)).Unlit();
 
@@ -46,11 +52,12 @@ internal static class HouseParts
         Shapes.Panel(1.25f, 0.8f).Paint(shutters).At(0, 0, -0.01f) + Window(0.5f, 0.68f);
 
     public static Shape Porthole() =>
-        Shapes.Cutout(Outlines.Circle(0.36f, 8)).Paint(Cream).At(0, 0, -0.02f) + Shapes.Cutout(Outlines.Circle(0.25f, 8)).Paint(Glass).At(0, 0, -0.04f);
+        Round(0.36f, Cream, 8).At(0, 0, -0.02f) + Round(0.25f, Glass, 8).At(0, 0, -0.04f);
 
     /// <summary>A round-topped shape that stands on y = 0.</summary>
     public static Shape Arch(float width, float height, int steps = 4) => Shapes.Cutout(
-        [new(-width / 2, 0), new(width / 2, 0), .. Outlines.Arc(width / 2, 0, 180, steps).Select(point => point with { Y = point.Y + height - width / 2 })]);
+        [new(-width / 2, 0), new(width / 2, 0),
+            .. Outlines.Arc(width / 2, 0, 180, steps).Select(point => point with { Y = point.Y + height - width / 2 })]);
 
     public static Shape Door(Color color) => Arch(0.75f, 1.35f).Paint(color).At(0, 0, -0.03f);
 
@@ -58,12 +65,15 @@ internal static class HouseParts
         Shapes.Block(0.9f, 0.2f, 0.3f).At(0, 0, -0.15f).Paint(point => point.Y > 0.1f ? petals : Leaf);
 
     /// <summary>Striped cloth that slopes from y = 0 at the wall down and outwards, with a scalloped edge.</summary>
-    public static Shape Awning(float width, Color color, int stripes = 5, float reach = 0.9f, float drop = 0.6f, int scallopSteps = 2)
+    public static Shape Awning(
+        float width, Color color, int stripes = 5, float reach = 0.9f, float drop = 0.6f, int scallopSteps = 2)
     {
         var half = width / stripes / 2;
-        var stripe = Shapes.Polygon(Vector3.Back, new(-half, 0, 0), new(half, 0, 0), new(half, -drop, -reach), new(-half, -drop, -reach))
+        var stripe = Shapes.Polygon(Vector3.Back, new(-half, 0, 0), new(half, 0, 0), new(half, -drop, -reach),
+            new(-half, -drop, -reach))
             + Shapes.Cutout(Outlines.Arc(1, 180, 360, scallopSteps)).Scaled(half, 0.16f, 1).At(0, -drop, -reach);
-        var end = Shapes.Polygon(Vector3.Right, new(0, 0, 0), new(0, -drop, -reach), new(0, -drop - 0.12f, -reach), new(0, -drop - 0.12f, 0));
+        var end = Shapes.Polygon(Vector3.Right, new(0, 0, 0), new(0, -drop, -reach), new(0, -drop - 0.12f, -reach),
+            new(0, -drop - 0.12f, 0));
         return Shape.Repeat(stripes, i => stripe.At((i * 2 + 1) * half - width / 2, 0, 0).Paint(i % 2 == 0 ? color : Cream))
             + end.At(width / 2, 0, 0).Paint(color).Paired();
     }
@@ -73,16 +83,18 @@ internal static class HouseParts
         Shape.Repeat(count, i => part.At(((i + 0.5f) / count - 0.5f) * width, y, 0));
 
     /// <summary>Moves a part of the front round to the side that the runner sees, this far back from the corner.</summary>
-    public static Shape OnSide(this Shape part, float width, float back, float y) => part.Turned(0, -90, 0).At(width / 2, y, back);
+    public static Shape OnSide(this Shape part, float width, float back, float y) =>
+        part.Turned(0, -90, 0).At(width / 2, y, back);
 
     /// <summary>A carrot, flat, pointing down: the emblem of the town.</summary>
     public static Shape Emblem() =>
-        Shapes.Cutout([new(0, -0.5f), new(0.19f, 0.1f), new(0.1f, 0.22f), new(-0.1f, 0.22f), new(-0.19f, 0.1f)]).Paint(Carrot).Turned(0, 0, -25)
+        Shapes.Cutout([new(0, -0.5f), new(0.19f, 0.1f), new(0.1f, 0.22f), new(-0.1f, 0.22f), new(-0.19f, 0.1f)])
+            .Paint(Carrot).Turned(0, 0, -25)
         + Greenery.Tuft(Leaf, 0.36f).Mapped(_ => Vector2.Zero).At(0, 0.17f, 0.004f).Turned(0, 0, -25);
 
     public static Shape Medallion(float radius, Color rim, int sides = 8) => Shape.Group(
-        Shapes.Cutout(Outlines.Circle(1, sides)).Paint(rim),
-        Shapes.Cutout(Outlines.Circle(0.8f, sides)).Paint(Cream).At(0, 0, -0.03f),
+        Round(1, rim, sides),
+        Round(0.8f, Cream, sides).At(0, 0, -0.03f),
         Emblem().Scaled(1.25f).At(0, 0, -0.08f)).Scaled(radius);
 
     /// <summary>A board that sticks out from the front, to be read from down the street.</summary>
@@ -90,8 +102,8 @@ internal static class HouseParts
         (Medallion(0.33f, rim).At(-0.52f, -0.36f, 0) + Shapes.Panel(0.9f, 0.06f).At(-0.45f, 0, 0).Paint(Iron)).Turned(0, -90, 0);
 
     public static Shape Clock(float radius) => Shape.Group(
-        Shapes.Cutout(Outlines.Circle(1, 14)).Paint(Gold),
-        Shapes.Cutout(Outlines.Circle(0.82f, 14)).Paint(Cream).At(0, 0, -0.03f),
+        Round(1, Gold, 14),
+        Round(0.82f, Cream, 14).At(0, 0, -0.03f),
         Shapes.Panel(0.12f, 0.7f).At(0, 0.3f, -0.06f).Turned(0, 0, -55).Paint(Iron),
         Shapes.Panel(0.14f, 0.5f).At(0, 0.2f, -0.06f).Turned(0, 0, 50).Paint(Iron)).Scaled(radius);
 }

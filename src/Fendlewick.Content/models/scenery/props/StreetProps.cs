@@ -1,3 +1,4 @@
+using static Fendlewick.Content.HouseParts;
 using static Fendlewick.Content.SceneryColors;
 
 namespace Fendlewick.Content;
@@ -5,7 +6,8 @@ namespace Fendlewick.Content;
 /// <summary>The furniture of the high street. Each stands on the origin, with the track towards −x.</summary>
 internal static class StreetProps
 {
-    public static Shape Post(float radius, float height, Color color) => Shapes.Lathe([(radius, 0), (radius, height)], 4, crease: 90).Paint(color);
+    public static Shape Post(float radius, float height, Color color) =>
+        Shapes.Lathe([(radius, 0), (radius, height)], 4, crease: 90).Paint(color);
 
     public static Shape Lantern(Color frame) =>
         Shapes.Lathe([(0.1f, 0), (0.19f, 0.34f)], 4).Paint(Gold, Lamplight).Unlit()
@@ -18,12 +20,14 @@ internal static class StreetProps
             .Paint(banner).Swaying(-1.2f).At(0, 2.55f, 0));
 
     public static Shape Planter(Color petals) =>
-        Shapes.Lathe([(0.25f, 0), (0.36f, 0.34f)], 6).Paint(Brick, Peach) + Greenery.FloweringBush(petals).Scaled(0.7f).At(0, 0.32f, 0);
+        Shapes.Lathe([(0.25f, 0), (0.36f, 0.34f)], 6).Paint(Brick, Peach)
+        + Greenery.FloweringBush(petals).Scaled(0.7f).At(0, 0.32f, 0);
 
     public static Shape Bench(Color color) => Shape.Group(
         Shapes.Box(0.45f, 0.08f, 1.3f).At(0, 0.32f, 0).Paint(color),
         Shapes.Box(0.07f, 0.3f, 1.3f).At(0.24f, 0.58f, 0).Paint(color),
-        Shape.Repeat(2, i => Shapes.Cutout([new(-0.2f, 0), new(0.28f, 0), new(0.28f, 0.5f), new(0.2f, 0.3f), new(-0.16f, 0.3f)]).At(0, 0, i - 0.5f)).Paint(Iron));
+        Shape.Repeat(2, i => Shapes.Cutout([new(-0.2f, 0), new(0.28f, 0), new(0.28f, 0.5f), new(0.2f, 0.3f), new(-0.16f, 0.3f)])
+            .At(0, 0, i - 0.5f)).Paint(Iron));
 
     public static Shape PostBox() => Shape.Group(
         Shapes.Lathe([(0.24f, 0), (0.24f, 0.8f), (0.3f, 0.82f), (0.2f, 0.98f), (0, 1.03f)], 6).Paint(Crimson, Coral),
@@ -31,7 +35,8 @@ internal static class StreetProps
         Shapes.Panel(0.18f, 0.2f).At(0, 0.42f, -0.25f).Paint(Cream));
 
     public static Shape Hydrant() =>
-        Shapes.Lathe([(0.16f, 0), (0.12f, 0.1f), (0.13f, 0.45f), (0, 0.58f)], 6).Paint(Amber, Butter) + Shapes.Box(0.42f, 0.11f, 0.11f).At(0, 0.33f, 0).Paint(Amber);
+        Shapes.Lathe([(0.16f, 0), (0.12f, 0.1f), (0.13f, 0.45f), (0, 0.58f)], 6).Paint(Amber, Butter)
+        + Shapes.Box(0.42f, 0.11f, 0.11f).At(0, 0.33f, 0).Paint(Amber);
 
     public static Shape CafeTable(Color parasol) => Shape.Group(
         Post(0.035f, 1.6f, Cream),
@@ -46,19 +51,21 @@ internal static class StreetProps
         return cord + Greenery.Puff(0.22f, 0.27f).Paint(Petals[i == 2 ? 3 : i]).At(top);
     }).Swaying(2);
 
-    public static Shape BusStop() => Post(0.04f, 1.7f, Pebble) + HouseParts.Medallion(0.3f, Denim).At(0, 1.85f, -0.05f);
+    public static Shape BusStop() => Post(0.04f, 1.7f, Pebble) + Medallion(0.3f, Denim).At(0, 1.85f, -0.05f);
 
     public static Shape TrafficLight() => Shape.Group(
         Post(0.07f, 2.1f, Iron),
         Shapes.Block(0.42f, 1.05f, 0.3f).At(0, 2, 0).Paint(Butter),
-        Shape.Repeat(3, i => Shapes.Cutout(Outlines.Circle(0.13f, 7)).At(0, 2.2f + i * 0.32f, -0.17f).Paint(i == 0 ? Color.Hex(0x4BE37A) : Iron).Unlit()));
+        Shape.Repeat(3, i => Shapes.Cutout(Outlines.Circle(0.13f, 7))
+            .At(0, 2.2f + i * 0.32f, -0.17f).Paint(i == 0 ? Color.Hex(0x4BE37A) : Iron).Unlit()));
 
     /// <summary>Seen from the side, its nose towards the track.</summary>
     public static Shape Car(Color color) => Shape.Group(
         Shapes.Prism(
-            [new(-1.1f, 0.2f), new(1.1f, 0.2f), new(1.1f, 0.65f), new(0.75f, 1.2f), new(-0.3f, 1.2f), new(-0.58f, 0.75f), new(-1.05f, 0.62f)], 1.1f).Paint(color),
-        HouseParts.Pane(0.42f, 0.32f).At(0.25f, 0, 0).Paired().At(0.22f, 0.92f, -0.57f),
-        (Shapes.Cutout(Outlines.Circle(0.26f, 8)).Paint(Iron) + Shapes.Cutout(Outlines.Circle(0.12f, 5)).At(0, 0, -0.02f).Paint(Cream)).At(0.62f, 0.25f, -0.58f).Paired());
+            [new(-1.1f, 0.2f), new(1.1f, 0.2f), new(1.1f, 0.65f), new(0.75f, 1.2f), new(-0.3f, 1.2f), new(-0.58f, 0.75f),
+                new(-1.05f, 0.62f)], 1.1f).Paint(color),
+        Pane(0.42f, 0.32f).At(0.25f, 0, 0).Paired().At(0.22f, 0.92f, -0.57f),
+        (Round(0.26f, Iron, 8) + Round(0.12f, Cream, 5).At(0, 0, -0.02f)).At(0.62f, 0.25f, -0.58f).Paired());
 
     /// <summary>A string of flags along x, whose ends are at y = 0.</summary>
     public static Shape Bunting(float width, int flags, float sag, params Color[] colors)

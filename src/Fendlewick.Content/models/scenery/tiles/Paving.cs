@@ -11,14 +11,15 @@ internal static class Paving
 
     private static readonly Color Worn = Color.White, Unworn = new(0.9f, 0.9f, 0.93f);
 
-    public static Material Asphalt { get; } = Surface("Asphalt", point =>
-    {
-        var road = Stones(point, columns: 6, rows: 4, rounding: 0.07f, gap: 0.008f, Color.Hex(0x7887A8), Color.Hex(0x808FB0), Color.Hex(0x687596));
-        return Specks(point, road, columns: 18, size: 0.022f, Color.Hex(0x8E9CBB), Color.Hex(0x6C7A9B));
-    });
+    private static readonly Masonry
+        Slabs = new(6, 4, Rounding: 0.07f, Gap: 0.008f, Color.Hex(0x7887A8), Color.Hex(0x808FB0), Color.Hex(0x687596)),
+        Setts = new(15, 12, Rounding: 0.1f, Gap: 0.012f, Color.Hex(0xCFA680), Color.Hex(0xE0BD98), Color.Hex(0xB38C70)),
+        Boards = new(3, 10, Rounding: 0.05f, Gap: 0.014f, Color.Hex(0xC39464), Color.Hex(0xDBB080), Color.Hex(0x94684C), Bond: 0);
 
-    public static Material Cobbles { get; } = Surface("Cobbles", point =>
-        Stones(point, columns: 15, rows: 12, rounding: 0.1f, gap: 0.012f, Color.Hex(0xCFA680), Color.Hex(0xE0BD98), Color.Hex(0xB38C70)));
+    public static Material Asphalt { get; } = Surface("Asphalt", point =>
+        Specks(point, Stones(point, Slabs), columns: 18, size: 0.022f, Color.Hex(0x8E9CBB), Color.Hex(0x6C7A9B)));
+
+    public static Material Cobbles { get; } = Surface("Cobbles", point => Stones(point, Setts));
 
     public static Material Sand { get; } = Surface("Sand", point =>
     {
@@ -28,17 +29,18 @@ internal static class Paving
 
         // Grass creeps out from the ridges between the lanes, which no feet wear down.
         var offRidge = MathF.Abs(MathF.IEEERemainder(point.X, TileSite.LaneWidth));
-        var ragged = offRidge - 0.13f + MathF.Sin(point.Y * MathF.Tau * 1.75f + point.X * 5) * 0.02f + MathF.Sin(point.Y * MathF.Tau) * 0.02f;
+        var ragged = offRidge - 0.13f + MathF.Sin(point.Y * MathF.Tau * 1.75f + point.X * 5) * 0.02f
+            + MathF.Sin(point.Y * MathF.Tau) * 0.02f;
         return Color.Lerp(sand, Color.Hex(0xCBDC84), Inside(ragged));
     });
 
     public static Material Planks { get; } = Surface("Planks", point =>
     {
-        var wood = Stones(point, columns: 3, rows: 10, rounding: 0.05f, gap: 0.014f, Color.Hex(0xC39464), Color.Hex(0xDBB080), Color.Hex(0x94684C), bond: 0);
-        var (plank, within) = Cell(point, 3, 10);
+        var (plank, within) = Cell(point, Boards.Columns, Boards.Rows);
         var grain = MathF.Sin(within.Y * 52 + MathF.Sin(within.X * 3.5f + Noise(plank, 4) * 30) * 2.4f);
+        var wood = Color.Lerp(Stones(point, Boards), Color.Hex(0xAD7E55), (grain - 0.6f) * 0.6f);
         var nail = (Vector2.Abs(within) - new Vector2(0.65f, 0.09f)).Length() - 0.018f;
-        return Color.Lerp(Color.Lerp(wood, Color.Hex(0xAD7E55), (grain - 0.6f) * 0.6f), Color.Hex(0x94684C), Inside(nail));
+        return Color.Lerp(wood, Boards.Joint, Inside(nail));
     });
 
     /// <summary>The three lanes, each worn lighter down its middle.</summary>
@@ -51,13 +53,13 @@ internal static class Paving
     {
         Name = name,
         Texture = Texture
-            .Paint(PixelsAcross, PixelsAlong, (x, y) => paint(new Vector2((x + 0.5f) * Width / PixelsAcross, (y + 0.5f) * Repeat / PixelsAlong)))
+            .Paint(PixelsAcross, PixelsAlong, (x, y) => paint(new Vector2(x * Width / PixelsAcross, y * Repeat / PixelsAlong)))
             .ForModels(repeats: true),
     };
 
-    /// <param name="bond">How far every other row is shifted, in stones.</param>
-    private static Color Stones(Vector2 point, int columns, int rows, float rounding, float gap, Color dark, Color light, Color joint, float bond = 0.5f)
+    private static Color Stones(Vector2 point, Masonry masonry)
     {
+        var (columns, rows, rounding, gap, dark, light, joint, bond) = masonry;
         var size = new Vector2(Width / columns, Repeat / rows);
         var (stone, within) = Cell(point with { X = point.X + (int)(point.Y / size.Y) % 2 * bond * size.X }, columns, rows);
         var corner = Vector2.Abs(within) - size / 2 + new Vector2(rounding + gap);
@@ -66,7 +68,8 @@ internal static class Paving
         // A darker near edge and a lighter far one make the stone look domed.
         var face = Color.Lerp(dark, light, Noise(stone, 0));
         var rim = Maths.InverseLerp(-0.05f, -0.015f, outside) * MathF.Abs(within.Y) / size.Y;
-        return Color.Lerp(joint, within.Y < 0 ? Color.Lerp(face, joint, rim) : Color.Lerp(face, Color.White, rim * 0.3f), Inside(outside));
+        var domed = within.Y < 0 ? Color.Lerp(face, joint, rim) : Color.Lerp(face, Color.White, rim * 0.3f);
+        return Color.Lerp(joint, domed, Inside(outside));
     }
 
     private static Color Specks(Vector2 point, Color ground, int columns, float size, Color light, Color dark)
@@ -94,4 +97,8 @@ internal static class Paving
         bits = (bits ^ bits >> 15) * 0x85EBCA6B;
         return (bits ^ bits >> 13) % 1024 / 1023f;
     }
+
+    /// <param name="Bond">How far every other row is shifted, in stones.</param>
+    private sealed record Masonry(
+        int Columns, int Rows, float Rounding, float Gap, Color Dark, Color Light, Color Joint, float Bond = 0.5f);
 }

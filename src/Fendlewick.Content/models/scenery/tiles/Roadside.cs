@@ -4,13 +4,16 @@ namespace Fendlewick.Content;
 /// <param name="Sign">1 on the right; −1 on the left, where everything is mirrored.</param>
 internal sealed record Roadside(TileSite Site, int Sign)
 {
-    private static readonly Color ShadowColor = Color.Hex(0x2B2F66, 0.24f);
+    private static readonly Color ShadowColor = Color.Hex(0x2B2F66);
     private static readonly Vector3 Sun = new Lighting().TowardsSun;
 
     // Shadows are drawn shorter than the sun would cast them, which keeps the lanes light.
     private static readonly Vector3 ShadowPerHeight = new Vector3(-Sun.X, 0, -Sun.Z) / Sun.Y * 0.7f;
 
     public static Roadside[] Both(TileSite site) => [new(site, -1), new(site, 1)];
+
+    /// <summary>Holds for every other plot, and never for two that face each other.</summary>
+    public bool IsFirstOfPair(int plot) => (plot % 2 == 0) == (Sign < 0);
 
     public void Put(Shape shape, float x = 0, float z = 0) => Site.Add(Placed(shape, x, z));
 
@@ -22,7 +25,7 @@ internal sealed record Roadside(TileSite Site, int Sign)
         var (size, centre) = (bounds.Size, bounds.Center with { Y = 0 });
         Site.Add(placed);
         Site.Shade(Math.Min(size.X, size.Z) > 1.5f
-            ? Shapes.Shadow(size.X * 1.35f, size.Z * 1.5f, ShadowColor.A, sides: 7).At(centre + ShadowPerHeight * size.Y * 0.5f)
+            ? Shapes.Shadow(size.X * 1.5f, size.Z * 1.9f, 0.26f, sides: 7).At(centre + ShadowPerHeight * size.Y * 0.6f)
             : Smudge(size.X + 0.7f, size.Z + 0.9f).At(centre + ShadowPerHeight * 0.3f));
     }
 
@@ -38,7 +41,8 @@ internal sealed record Roadside(TileSite Site, int Sign)
     }
 
     private static Shape Smudge(float width, float depth) => Shapes.Lathe([(0.5f, 0), (0, 0)], sides: 6)
-        .Paint(point => ShadowColor.WithAlpha(point.Length() > 0.1f ? 0 : 0.55f)).Scaled(width, 1, depth).At(0, 0.012f, 0).Unlit();
+        .Paint(point => ShadowColor.WithAlpha(point.Length() > 0.1f ? 0 : 0.55f))
+        .Scaled(width, 1, depth).At(0, 0.012f, 0).Unlit();
 
     private Shape Placed(Shape shape, float x, float z) =>
         shape.Transformed(Matrix4x4.CreateTranslation(x, 0, z) * Matrix4x4.CreateScale(Sign, 1, 1));

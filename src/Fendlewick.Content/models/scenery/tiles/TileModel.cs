@@ -3,7 +3,8 @@ namespace Fendlewick.Content;
 /// <summary>One tile as the game loads it: its meshes, in one or more variants, on a slab to run on.</summary>
 internal sealed class TileModel
 {
-    private const int GroundLayer = 14;
+    // A little longer than the tile, so that no ray slips between two neighbours.
+    private static readonly Vector3 Slab = new(12, 1, TileSite.HalfLength * 2 + 0.2f);
 
     private readonly Material[] materials;
     private readonly Mesh[][] variants;
@@ -33,10 +34,11 @@ internal sealed class TileModel
     private void Build(SceneObject root)
     {
         var ground = root.AddPart("Ground");
-        ground.Layer = GroundLayer;
-        ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(12, 1, TileSite.HalfLength * 2 + 0.2f) });
+        ground.Layer = GamePlayer.WALKABLE_LAYER;
+        ground.Add(new BoxCollider { Center = Vector3.Down * Slab.Y / 2, Size = Slab });
 
-        MeshRenderer[] renderers = [.. variants[0].Zip(materials, (mesh, material) => root.AddPart(mesh.Name).Add(new MeshRenderer(mesh, material)))];
+        MeshRenderer[] renderers =
+            [.. variants[0].Zip(materials, (mesh, material) => root.AddPart(mesh.Name).Add(new MeshRenderer(mesh, material)))];
         if (variants.Length > 1) root.Add(new TileVariety(renderers, variants));
     }
 }

@@ -42,7 +42,8 @@ internal sealed class Bakery : TitleSet
         GableRoof(Width, 2, 0.8f, Coral, Butter.Lighter()).At(0, Height, 1),
         Chimney(Brick).Scaled(0.55f).At(0.95f, Height + 0.2f, 0.5f),
         Medallion(0.24f, Teal, sides: 12).At(0, Height + 0.33f, -0.02f),
-        Awning(Width + 0.1f, Coral, stripes: 11, reach: 0.45f, drop: 0.3f, scallopSteps: 4).Scaled(1, 0.8f, 1).At(0, Height - 0.02f, 0),
+        Awning(Width + 0.1f, Coral, stripes: 11, reach: 0.45f, drop: 0.3f, scallopSteps: 4)
+            .Scaled(1, 0.8f, 1).At(0, Height - 0.02f, 0),
         ShopDoor(),
         Display(Blossom, Soil).At(-0.92f, 0.36f, 0),
         Display(Carrot, Mint).At(0.92f, 0.36f, 0));
@@ -79,5 +80,6 @@ internal sealed class Bakery : TitleSet
     private static Shape CarrotCrate() => Shape.Group(
         Shapes.Block(0.5f, 0.26f, 0.36f).Paint(Pine).Grounded(0.3f),
         Shapes.Panel(0.5f, 0.02f).At(0, 0.13f, -0.185f).Paint(Soil),
-        Shape.Repeat(4, i => Emblem().Scaled(0.42f).Turned(0, 0, 48 - i * 15).At((i - 1.5f) * 0.11f, 0.33f + i % 2 * 0.04f, i * 0.02f - 0.1f)));
+        Shape.Repeat(4, i => Emblem().Scaled(0.42f).Turned(0, 0, 48 - i * 15)
+            .At((i - 1.5f) * 0.11f, 0.33f + i % 2 * 0.04f, i * 0.02f - 0.1f)));
 }

@@ -11,7 +11,8 @@ internal abstract class TitleSet
     private static readonly Vector3 Spot = new(-0.5f, 0, -5.758f);
 
     private static readonly (float X, float Z)[] Trees = [(-5.5f, 2.5f), (-8, -0.5f), (-6.5f, -10.5f), (-4.6f, -14), (4.2f, -15)];
-    private static readonly (float X, float Z)[] Bushes = [(-3.6f, 1), (-4.2f, -1.6f), (-4, -8.6f), (-3.5f, -11.5f), (-3, -16), (3, -16.5f)];
+    private static readonly (float X, float Z)[] Bushes =
+        [(-3.6f, 1), (-4.2f, -1.6f), (-4, -8.6f), (-3.5f, -11.5f), (-3, -16), (3, -16.5f)];
     private static readonly (float X, float Z)[] Hills = [(-19, 12), (-22, -1), (-19, -14), (-9, -24), (5, -25)];
 
     public void Dress(TileSite site)
@@ -32,13 +33,12 @@ internal abstract class TitleSet
     /// <summary>Closes the road behind the start, where the settings' camera looks.</summary>
     protected abstract Shape RoadsEnd();
 
-    protected static Shape Round(float radius, Color color, int sides = 12) => Shapes.Cutout(Outlines.Circle(radius, sides)).Paint(color);
-
     private static Shape Clouds() => Skyline.Cloud(2.4f).At(-5.2f, 4.9f, 26) + Skyline.Cloud(2).At(5, 5.9f, 26);
 
     private static Shape Staged(Shape shape) => shape.Turned(0, -80, 0).At(Spot);
 
-    private static Shape Planted(Shape shape, (float X, float Z) at) => Facing(new Vector3(at.X, 0, at.Z) - Spot, shape).At(at.X, 0, at.Z);
+    private static Shape Planted(Shape shape, (float X, float Z) at) =>
+        Facing(new Vector3(at.X, 0, at.Z) - Spot, shape).At(at.X, 0, at.Z);
 
     // It keeps the light that it had before it was turned, or all that the settings' camera sees would be in shade.
     private static Shape Facing(Vector3 gaze, Shape shape)
