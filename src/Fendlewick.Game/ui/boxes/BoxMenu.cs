@@ -67,6 +67,9 @@ public abstract class BoxMenu : SlidingMenu
     /// <summary>Grants the prizes in its first step, so that leaving early loses nothing, and then presents them.</summary>
     protected abstract IEnumerator<Wait> Open();
 
+    /// <summary>Adds boxes of this kind to those that the end of the next run opens.</summary>
+    protected abstract void KeepForLater(int boxes);
+
     protected virtual void Close() => Menus.PopMenu();
 
     protected override void OnFirstFrame()
@@ -75,6 +78,10 @@ public abstract class BoxMenu : SlidingMenu
         tapBtn.Clicked += TapClick;
         continueBtn.Clicked += ContinueClick;
     }
+
+    // The menu stands in the stack once for each of its boxes, and nothing else remembers them.
+    protected override void OnQuit() =>
+        KeepForLater(Menus.MenuStack.Count(menu => menu == this) - (IsOpen && IsPanelShowing() ? 1 : 0));
 
     protected override IEnumerator<Wait> AnimatedHide(Action finishAction)
     {

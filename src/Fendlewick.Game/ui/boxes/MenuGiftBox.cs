@@ -31,6 +31,8 @@ public sealed class MenuGiftBox : BoxMenu
         continueBtn.SceneObject.SetActive(true);
     }
 
+    protected override void KeepForLater(int boxes) => SaveData.UnopenedBoxes += boxes;
+
     protected override void Close()
     {
         BoxHolder.SetActive(false);

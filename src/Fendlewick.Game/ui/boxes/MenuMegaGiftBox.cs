@@ -26,6 +26,8 @@ public sealed class MenuMegaGiftBox : BoxMenu
         starburst.SetActive(false);
     }
 
+    protected override void KeepForLater(int boxes) => SaveData.UnopenedMegaBoxes += boxes;
+
     // The box rattles as it arrives, and stops short of opening.
     private IEnumerator<Wait> StopAnim()
     {

@@ -70,6 +70,17 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Equal((7, true), (SaveData.Gems, PoolingManager.Manager.IsLive));
     }
 
+    [Fact]
+    public void Boxes_still_shut_when_the_game_is_closed_wait_for_the_end_of_the_next_run()
+    {
+        Menus.PushGiftBoxMenu(show: false);
+        Menus.PushGiftBoxMenu(show: false);
+        Menus.PushMegaGiftBoxMenu(show: true);
+        App.Tap("Box");
+        Restart();
+        Assert.Equal((2, 0), (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
