@@ -12,6 +12,9 @@ internal sealed class ShopScreens : ScreenSet
     public override void Take(Album album)
     {
         using var app = album.Launch();
+        var dice = new LoadedDice();
+        app.AdjustHost = host => host with { Chance = dice };
+        app.Launch();
         app.OpenGame();
         (SaveData.Coins, SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore) = (123_456_789, 2, 4, 5);
         (SaveData.Helmet, SaveData.TokenTwo, SaveData.CharacterTwoUnlocked) = (1234, 42, true);
@@ -19,6 +22,13 @@ internal sealed class ShopScreens : ScreenSet
         TakeCharacters(Shoot, app);
         TakeMissions(Shoot, app);
         TakeBoxes(Shoot, app);
+
+        dice.Rolls.Enqueue(0);
+        Menus.DisplayGiftBoxMenu();
+        app.Tap("Box");
+        Shoot("jackpot", 1.5f);
+        app.Tap("Continue");
+        TakeGermanyWithoutBanner(Shoot, app);
         TakeUnused(Shoot);
 
         void Shoot(string name, float seconds)
@@ -58,6 +68,9 @@ internal sealed class ShopScreens : ScreenSet
         Mission.AddProgressToMissions(MissionType.RunDistance, 1000);
         DailyTaskManager.Manager.AwardLetter();
         DailyTaskManager.Manager.AwardLetter();
+
+        // The mission with the longest text.
+        SaveData.SetIntSecure("CurrentMissionC", 50);
         app.Tap("Missions");
         shoot("missions", 1);
         app.Tap("Daily Word");
@@ -77,7 +90,8 @@ internal sealed class ShopScreens : ScreenSet
 
     private static void TakeBoxes(Action<string, float> shoot, HeadlessApp app)
     {
-        foreach (var (name, menu) in ((string, BoxMenu)[])[("gift-box", Menus.m_MenuGiftBox), ("mega-box", Menus.m_MenuMegaGiftBox)])
+        (string, BoxMenu)[] boxes = [("gift-box", Menus.m_MenuGiftBox), ("mega-box", Menus.m_MenuMegaGiftBox)];
+        foreach (var (name, menu) in boxes)
         {
             Menus.PushMenu(menu);
             shoot(name, 1);
@@ -86,6 +100,20 @@ internal sealed class ShopScreens : ScreenSet
             shoot($"{name}-open", 1.3f);
             app.Tap("Continue");
         }
+    }
+
+    private static void TakeGermanyWithoutBanner(Action<string, float> shoot, HeadlessApp app)
+    {
+        PluginInterface.HouseAdInstance.m_CountryCode = "DE";
+        Menus.m_MenuCharacterSelect.showBanner = false;
+        app.Tap("Characters").Tap("Princess");
+        shoot("germany-character", 1);
+        Menus.m_MenuCharacterSelect.unlockBriselPanel.SetActive(true);
+        shoot("token-hint", 0.5f);
+        app.Tap("Close");
+        Menus.DisplayPrizeMenu();
+        shoot("germany-prizes", 1);
+        Menus.ClearToMainMenu();
     }
 
     private static void TakeUnused(Action<string, float> shoot)

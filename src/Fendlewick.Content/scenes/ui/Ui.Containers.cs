@@ -33,7 +33,8 @@ public static partial class Ui
         .Wide(PageCardWidth).Pin(Anchor.Top, new Vector2(0, -TopBarHeight - 3.25f * Gap));
 
     /// <summary>The buttons along the bottom of a page.</summary>
-    public static UiRect BottomRow(params UiRect[] buttons) => Row(buttons).Named("Buttons").Pin(Anchor.Bottom, new Vector2(0, Gap / 2));
+    public static UiRect BottomRow(params UiRect[] buttons) =>
+        Row(buttons).Named("Buttons").Pin(Anchor.Bottom, new Vector2(0, Gap / 2));
 
     /// <summary>The ribbon across the top edge of a card; it goes first among the card's children.</summary>
     public static UiRect Title(string text) =>

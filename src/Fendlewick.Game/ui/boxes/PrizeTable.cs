@@ -1,7 +1,8 @@
 namespace Fendlewick.Game;
 
 /// <summary>The odds of the two kinds of box, for a player in a region who still needs some kinds of token.</summary>
-public readonly record struct PrizeTable(bool IsMega, bool IsGermany, bool NeedsTokenOne, bool NeedsTokenTwo, bool NeedsTokenThree)
+public readonly record struct PrizeTable(
+    bool IsMega, bool IsGermany, bool NeedsTokenOne, bool NeedsTokenTwo, bool NeedsTokenThree)
 {
     private const int Tickets = 1_000_000;
     private const int TokenTickets = 500_000;

@@ -19,8 +19,8 @@ public sealed partial class DailyTaskManager
         if (!SpawningLetters) return;
         cellsWithLetters.Add(cell);
         lastSpawnFrame = Time.FrameCount;
-        var facingRunner = Quaternion.Around(Vector3.Up, 180);
-        PoolingManager.Create(LetterPrefab, position + Vector3.Up, facingRunner, cell, PowerUpType.DailyTaskLetter, NextLetterTexture);
+        var (raised, facingRunner) = (position + Vector3.Up, Quaternion.Around(Vector3.Up, 180));
+        PoolingManager.Create(LetterPrefab, raised, facingRunner, cell, PowerUpType.DailyTaskLetter, NextLetterTexture);
     }
 
     /// <summary>Hears that a letter has left the track. Whoever took it away also returns it to the pool.</summary>
@@ -68,8 +68,8 @@ public sealed partial class DailyTaskManager
         {
             foreach (var letter in cell.PowerUps.FindAll(IsLetter))
             {
-                if (SpawningLetters) letter.mesh?.sceneObject.GetInChildren<LetterMaterial>()?.letterMat.Texture = NextLetterTexture;
-                else letter.Release();
+                if (!SpawningLetters) letter.Release();
+                else letter.mesh?.sceneObject.GetInChildren<LetterMaterial>()?.letterMat.Texture = NextLetterTexture;
             }
 
             if (!SpawningLetters) cell.PowerUps.RemoveAll(IsLetter);

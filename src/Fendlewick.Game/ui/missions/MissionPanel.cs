@@ -22,7 +22,10 @@ public sealed partial class MissionPanel : Component
     public void UpdateAllMissionTabs()
     {
         Mission.UpdateCurrentMissionSet();
-        foreach (var (row, slot) in MissionTabs.Zip(ActiveSlots)) row.UpdateWithMission(Mission.MissionList[slot], resetPos: true);
+        foreach (var (row, slot) in MissionTabs.Zip(ActiveSlots))
+        {
+            row.UpdateWithMission(Mission.MissionList[slot], resetPos: true);
+        }
     }
 
     public void SetMultiplierText()

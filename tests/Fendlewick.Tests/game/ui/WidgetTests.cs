@@ -90,7 +90,7 @@ public sealed class WidgetTests : IDisposable
         var camera = new SceneObject().Add(new Camera { IsOrthographic = true, OrthographicSize = 10 });
         camera.Transform.Position = Vector3.Back * 10;
         var row = new SceneObject();
-        var pages = Enumerable.Range(0, 3).Select(_ => new SceneObject("Page", row.Transform).Add<BoxCollider>().Transform).ToArray();
+        Transform[] pages = [.. "ABC".Select(name => new SceneObject($"{name}", row.Transform).Add<BoxCollider>().Transform)];
         var region = new SceneObject().Add(new BoxCollider { Size = new Vector3(20, 4, 1) });
         var pager = row.Add(new KLScrollPage { selectableObjects = pages, draggableRegion = region });
         List<string> heard = [];

@@ -18,10 +18,12 @@ internal static class BoxScreens
     public static UiRect MegaBox()
     {
         var menu = new MenuMegaGiftBox { PrizeModels = Prizes.InMegaBox, PrizeNames = new Label[3] };
-        var names = menu.PrizeNames.Select((_, i) => Gold("", TextSize.Body).Wrapped().Sized(190, 84).Bind(out menu.PrizeNames[i]));
+        var names = menu.PrizeNames.Select((_, i) =>
+            Gold("", TextSize.Body).Wrapped().Sized(190, 84).Bind(out menu.PrizeNames[i]));
         return Page("Mega Gift Box", menu,
             Rays(800, Color.White.WithAlpha(0.6f), spin: 10),
-            Rays(960, Theme.Gold, spin: -90).Bind(out menu.starburst),
+            Rays(960, Color.White, spin: -90).Bind(out Image flare).Bind(out menu.starburst)
+                .With(new ColorChange { sprites = [flare], allowedColours = [Theme.Pink, Theme.Gold], changeDuration = 0.3f }),
             View(menu, Prizes.MegaBox, boxSize: 0.8f, distance: 5.3f),
             Caption("You won", Ui.Row([.. names]).Spaced(Ui.Gap / 2)).Bind(out menu.youWon));
     }
@@ -29,7 +31,9 @@ internal static class BoxScreens
     private static UiRect Page(string title, BoxMenu menu, params UiRect[] stage)
     {
         menu.showTopBar = true;
-        var prompt = Ui.Column(Ui.Icon(Sprites.TutorialTap, 120), Ui.Outlined("Tap to open!", TextSize.Huge))
+        var hand = Ui.Icon(Sprites.TutorialTap, 120).Bind(out Image handImage)
+            .With(new FadeColour { spriteToFade = handImage, fadeSpeed = 0.625f });
+        var prompt = Ui.Column(hand, Ui.Outlined("Tap to open!", TextSize.Huge))
             .Wide(Ui.Width).With(new IdleMotion { Swell = 0.04f }).Moved(0, -330).Bind(out menu.tapText);
         var page = Ui.Page($"{title} menu", menu,
             Ui.Group(title,

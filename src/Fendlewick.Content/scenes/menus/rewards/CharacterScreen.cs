@@ -7,7 +7,8 @@ internal static class CharacterScreen
     private const float PortraitHeight = 104;
 
     private static readonly Mesh Pedestal = Shape.Mesh("Pedestal", () =>
-        Shapes.Lathe([(0, -0.1f), (0.35f, -0.1f), (0.36f, -0.085f), (0.34f, -0.035f), (0, -0.035f)], sides: 40).Paint(Theme.Violet)
+        Shapes.Lathe([(0, -0.1f), (0.35f, -0.1f), (0.36f, -0.085f), (0.34f, -0.035f), (0, -0.035f)], sides: 40)
+            .Paint(Theme.Violet)
         + Shapes.Torus(0.33f, 0.02f, sides: 40).At(0, -0.025f, 0).Paint(Theme.Gold)
         + Shapes.Cylinder(0.32f, 0.035f, sides: 40).At(0, -0.035f, 0).Paint(Theme.Cream));
 
@@ -49,7 +50,9 @@ internal static class CharacterScreen
         return Ui.Box("Stage", Ui.Width, 372,
             Ui.Icon(Sprites.Starburst, 560).With(new IdleMotion { Spin = 8 }),
             view,
-            Ui.Pill("Tokens owned", Ui.Icon(null, 60).Bind(out menu.tokenValueSprite), Ui.Outlined("").Flex().Bind(out menu.tokenValueText))
+            Ui.Pill("Tokens owned",
+                    Ui.Icon(null, 60).Bind(out menu.tokenValueSprite),
+                    Ui.Outlined("").Flex().Bind(out menu.tokenValueText))
                 .Wide(140).Padded(new Insets(-4, 0, Ui.Gap, 0)).Pin(Anchor.BottomRight, new Vector2(-Ui.Gap, 5 * Ui.Gap))
                 .Bind(out menu.tokenValue));
     }
@@ -58,7 +61,8 @@ internal static class CharacterScreen
         Ui.Paragraph("", TextSize.Small).High(92).Aligned(Anchor.Left).Flex().Bind(out menu.briselDescription),
         Ui.Button("Buy or select", ButtonColour.Orange, out menu.buyBtn,
             Ui.Icon(null, 44).Bind(out menu.coin), Ui.Outlined("").Bind(out menu.costTxt)).High(80),
-        Ui.Row(Ui.Icon(Icons.TickBadge), Ui.Text("Selected").Tinted(Theme.DarkGreen)).Spaced(Ui.Gap / 2).Wide(220).Bind(out menu.selected))
+        Ui.Row(Ui.Icon(Icons.TickBadge), Ui.Text("Selected").Tinted(Theme.DarkGreen))
+            .Spaced(Ui.Gap / 2).Wide(220).Bind(out menu.selected))
         .Unfitted(Axis.Horizontal).Padded(new Insets(Ui.Gap / 2, 0, 0, 0));
 
     private static UiRect PortraitGrid(MenuCharacterSelect menu) => Ui.Column(
@@ -83,7 +87,8 @@ internal static class CharacterScreen
         // The tick of an owned character covers its padlock.
         return Ui.Box(CharacterOffer.All[id].Name, PortraitWidth, PortraitHeight,
                 Ui.Icon(Portraits.All[id], 92).Moved(0, 6),
-                Ui.Icon(Icons.Lock, 34).Holding(Ui.Icon(Icons.TickBadge, 44).Bind(out tick)).Pin(Anchor.BottomRight, new Vector2(0, 6)))
+                Ui.Icon(Icons.Lock, 34).Holding(Ui.Icon(Icons.TickBadge, 44).Bind(out tick))
+                    .Pin(Anchor.BottomRight, new Vector2(0, 6)))
             .With(face).With(button = new Button());
     }
 

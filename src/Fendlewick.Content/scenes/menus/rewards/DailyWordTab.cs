@@ -4,6 +4,7 @@ namespace Fendlewick.Content;
 internal static class DailyWordTab
 {
     private static readonly Sprite[] DayIcons = [Icons.Coin, Icons.CoinsFew, Icons.CoinsSome, Icons.CoinsMany, Icons.MegaBox];
+    private static readonly Color TodaysGlow = Color.Hex(0xFFEDA8);
 
     public static UiRect Build(out DailyTaskPanel panel)
     {
@@ -54,7 +55,8 @@ internal static class DailyWordTab
     private static UiRect Day(int day, DailyTaskPanel.RewardTab tab, UiRect reward, out Image icon, out Label name)
     {
         var card = Ui.Box($"Day {day + 1}", 102, 168,
-            Ui.Group("Today").On(Sprites.DayToday).Bind(out tab.TodayMark),
+            Ui.Group("Today").On(Sprites.DayToday).With(new ButtonFlash { flashColour = TodaysGlow, flashSpeed = 1 })
+                .Bind(out tab.TodayMark),
             Ui.Icon(DayIcons[day], 72).Bind(out icon),
             Ui.Group("Done", Ui.Icon(Icons.TickBadge, 64)).On(Sprites.DayDone).Bind(out tab.DoneMark),
             Ui.Outlined("", TextSize.Small).Wide(84).Pin(Anchor.Top, new Vector2(0, -6)).Bind(out name),

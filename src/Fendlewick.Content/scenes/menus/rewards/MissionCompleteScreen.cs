@@ -12,11 +12,13 @@ internal static class MissionCompleteScreen
                 .Bind(out menu.mainPanel));
     }
 
-    private static UiRect Slot(float height, UiRect row, UiRect next) => Ui.Group("Slot", row.Filling(), next.Filling()).High(height);
+    private static UiRect Slot(float height, UiRect row, UiRect next) =>
+        Ui.Group("Slot", row.Filling(), next.Filling()).High(height);
 
     private static UiRect Rank(MissionCompleteMenu.RankRow row)
     {
-        var stars = row.Stars.Select((_, i) => Ui.Icon(Icons.StarEmpty, 88).Holding(Ui.Icon(Icons.Star, 88).Bind(out row.Stars[i])));
+        var stars = row.Stars.Select((_, i) =>
+            Ui.Icon(Icons.StarEmpty, 88).Holding(Ui.Icon(Icons.Star, 88).Bind(out row.Stars[i])));
         return Ui.Well(Ui.Text("", TextSize.Heading).Bind(out row.Name), Ui.Row([.. stars])).Bind(out row.ParentObject);
     }
 

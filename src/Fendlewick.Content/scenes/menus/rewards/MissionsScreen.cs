@@ -36,11 +36,14 @@ internal static class MissionsScreen
             Ui.Icon(Icons.RankBadge, rowHeight * 0.72f).Holding(
                 Ui.Outlined("").Wide(rowHeight * 0.33f).Moved(0, rowHeight * 0.06f).Bind(out panel.CurrentMultiplier)),
             Ui.Column(
-                Ui.Row(Ui.Text("").Bind(out panel.MissionSetText), Ui.Text("").Tinted(Theme.DarkGreen).Bind(out panel.ProgressToNext))
-                    .Spaced(Ui.Gap / 2).Unfitted(Axis.Horizontal).Aligned(Anchor.Left),
+                Ui.Row(
+                    Ui.Text("").Bind(out panel.MissionSetText),
+                    Ui.Text("").Tinted(Theme.DarkGreen).Bind(out panel.ProgressToNext))
+                .Spaced(Ui.Gap / 2).Unfitted(Axis.Horizontal).Aligned(Anchor.Left),
                 Ui.Caption("Finish a set to raise your multiplier").Aligned(Anchor.Left))
             .Spaced(0).Flex()).Unfitted(Axis.Horizontal);
-        var rows = panel.MissionTabs.Select((row, slot) => Ui.Group("Slot", Row(row, $"Skip mission {slot + 1}")).High(rowHeight));
+        var rows = panel.MissionTabs.Select((row, slot) =>
+            Ui.Group("Slot", Row(row, $"Skip mission {slot + 1}")).High(rowHeight));
         return Ui.Column([header, .. rows]).Named("Mission rows").Spaced(Ui.Gap / 2).With(panel);
     }
 

@@ -10,7 +10,8 @@ internal static class PrizeListScreen
                 Ui.Paragraph("Every gift box holds one of these!"),
                 Ui.Row(
                     Ui.Showcase(Ui.Icon(Icons.Jackpot, 130), 170),
-                    Ui.Column(Ui.Outlined("JACKPOT", TextSize.Huge).Tinted(Theme.Gold), Ui.Text(Prize.Jackpot.Name)).Spaced(0).Flex())
+                    Ui.Column(Ui.Outlined("JACKPOT", TextSize.Huge).Tinted(Theme.Gold), Ui.Text(Prize.Jackpot.Name))
+                        .Spaced(0).Flex())
                 .On(Sprites.Well).Unfitted(Axis.Horizontal).Padded(new Insets(Ui.Gap)).Flex(),
                 List("Prizes elsewhere",
                     (Prize.BigCoins, Icons.CoinsMany), (Prize.SmallCoins, Icons.CoinsFew),
@@ -29,8 +30,9 @@ internal static class PrizeListScreen
     }
 
     private static UiRect List(string name, params (Prize Prize, Sprite Icon)[] prizes) =>
-        Ui.Column([.. prizes.Chunk(2).Select(pair => Ui.Row([.. pair.Select(Entry)]).Spaced(Ui.Gap / 2).Unfitted(Axis.Horizontal))])
-            .Named(name).Spaced(Ui.Gap / 2);
+        Ui.Column([.. prizes.Select(Entry).Chunk(2).Select(Pair)]).Named(name).Spaced(Ui.Gap / 2);
+
+    private static UiRect Pair(UiRect[] entries) => Ui.Row(entries).Spaced(Ui.Gap / 2).Unfitted(Axis.Horizontal);
 
     private static UiRect Entry((Prize Prize, Sprite Icon) entry) => Ui.Plate("Prize",
         Ui.Icon(entry.Icon, 84),

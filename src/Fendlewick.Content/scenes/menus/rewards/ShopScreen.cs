@@ -63,13 +63,15 @@ internal static class ShopScreen
             x2Sprite = Icons.DoubleScore,
             coinSprite = Icons.CoinSprint,
         };
-        var pips = bars.Select((_, i) => Ui.Picture(Sprites.PipOff, 28, 20).Holding(Ui.Picture(Sprites.PipOn, 28, 20).Bind(out bars[i])));
+        var pips = bars.Select((_, i) =>
+            Ui.Picture(Sprites.PipOff, 28, 20).Holding(Ui.Picture(Sprites.PipOn, 28, 20).Bind(out bars[i])));
 
         // The button covers the word until the last level takes it away.
         var price = Ui.Box("Price", PriceWidth, 68,
             Ui.Text("MAX").Tinted(Theme.DarkGreen).Moved(0, 4),
             Price($"Buy {name}", out row.buyBtn, out row.costTxt, out row.coin));
-        return Ware(name, out row.icon, out row.title, out row.description, Ui.Row([.. pips]).Spaced(1).High(28), price).With(row);
+        return Ware(name, out row.icon, out row.title, out row.description, Ui.Row([.. pips]).Spaced(1).High(28), price)
+            .With(row);
     }
 
     private static UiRect Booster(string name, out ShopBoosterPanel row)
@@ -102,6 +104,7 @@ internal static class ShopScreen
     }
 
     private static UiRect Price(string name, out Button button, out Label cost, out Image coin) =>
-        Ui.Button(name, ButtonColour.Orange, out button, Ui.Icon(Icons.Coin, 34).Bind(out coin), Ui.Outlined("").Flex().Bind(out cost))
+        Ui.Button(name, ButtonColour.Orange, out button,
+                Ui.Icon(Icons.Coin, 34).Bind(out coin), Ui.Outlined("").Flex().Bind(out cost))
             .Sized(PriceWidth, 68).Spaced(0);
 }

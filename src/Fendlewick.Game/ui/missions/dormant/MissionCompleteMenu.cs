@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>Carries the star of each completed mission up to the rank, one row at a time, on the way to the run-end screen.</summary>
+/// <summary>Carries the star of each completed mission up to the rank, on the way to the run-end screen.</summary>
 public sealed partial class MissionCompleteMenu : SlidingMenu
 {
     private static readonly Wait Stagger = Wait.Seconds(0.05f);

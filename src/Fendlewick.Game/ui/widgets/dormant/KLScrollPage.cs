@@ -100,7 +100,8 @@ public partial class KLScrollPage : Component
     {
         animateTimePlayed += Time.DeltaTime;
         var played = (float)(animateTimePlayed / animationTime);
-        X = played > 1 ? targetXPosition : Maths.Lerp(animationOriginXPosition, targetXPosition, MathF.Sin(played * MathF.PI / 2));
+        var eased = MathF.Sin(played * MathF.PI / 2);
+        X = played > 1 ? targetXPosition : Maths.Lerp(animationOriginXPosition, targetXPosition, eased);
     }
 
     private int NearestPage()

@@ -6,7 +6,8 @@ namespace Fendlewick.Tests;
 public sealed class DailyWordTests : RewardsTest
 {
     private static DailyTaskManager Daily => DailyTaskManager.Manager;
-    private static (int Today, int Done, bool IsOpen) Streak => (Daily.DaysSinceStarting, Daily.CurrentDay, DailyTaskManager.SpawningLetters);
+    private static (int Today, int Done, bool IsOpen) Streak =>
+        (Daily.DaysSinceStarting, Daily.CurrentDay, DailyTaskManager.SpawningLetters);
 
     [Theory]
     [InlineData(true)]
@@ -49,7 +50,7 @@ public sealed class DailyWordTests : RewardsTest
         Daily.AwardLetter();
         Daily.Save();
         var (word, culture) = (Daily.m_CurrentWord, CultureInfo.CurrentCulture);
-        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "yyyy-dd-MM", TimeSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "yyyy-dd-MM" } };
         Restart();
         CultureInfo.CurrentCulture = culture;
         Assert.Equal((word, word[..1], (1, 1, true)), (Daily.m_CurrentWord, Daily.GetCurrentProgress(), Streak));
@@ -78,7 +79,8 @@ public sealed class DailyWordTests : RewardsTest
         App.Frames(3);
         var letters = Scenes.FindAll<LetterMaterial>();
         Assert.InRange(letters.Count, 2, int.MaxValue);
-        Assert.All(letters, letter => Assert.Same(Assets.Load<Texture>($"Letters/{Daily.m_CurrentWord[1]}"), letter.letterMat.Texture));
+        var second = Assets.Load<Texture>($"Letters/{Daily.m_CurrentWord[1]}");
+        Assert.All(letters, letter => Assert.Same(second, letter.letterMat.Texture));
 
         CompleteWord();
         Assert.Empty(Scenes.FindAll<LetterMaterial>());

@@ -1,4 +1,5 @@
 using Fendlewick.Game;
+using Fendlewick.Playtest;
 
 namespace Fendlewick.Tests;
 
@@ -64,12 +65,5 @@ public abstract class RewardsTest : IDisposable
         App.Launch();
         App.OpenGame();
         App.Until(() => TestApp.CanTap("Play"));
-    }
-
-    private sealed class LoadedDice() : Random(1)
-    {
-        public Queue<int> Rolls { get; } = [];
-
-        public override int Next(int minValue, int maxValue) => Rolls.TryDequeue(out var roll) ? roll : base.Next(minValue, maxValue);
     }
 }

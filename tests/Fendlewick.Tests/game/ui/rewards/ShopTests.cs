@@ -122,7 +122,8 @@ public sealed class ShopTests : RewardsTest
     public void The_sale_clock_counts_down_to_the_weekend_and_its_end(string now, bool isOn, string untilNext, string untilEnd)
     {
         App.Clock.Now = DateTime.Parse(now);
-        Assert.Equal((isOn, untilNext, untilEnd), (SaleManager.IsSaleDay(), SaleManager.TimeUntilNextSale(), SaleManager.TimeUntilSaleEnd()));
+        Assert.Equal(isOn, SaleManager.IsSaleDay());
+        Assert.Equal((untilNext, untilEnd), (SaleManager.TimeUntilNextSale(), SaleManager.TimeUntilSaleEnd()));
     }
 
     private TestApp OpenShopAt(string button)
