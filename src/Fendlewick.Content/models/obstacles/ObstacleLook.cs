@@ -27,7 +27,11 @@ public sealed class ObstacleLook
     {
         if (still is not null) root.AddPart("Model", still, Paint);
         if (Swaying is var (mesh, material)) root.AddPart("Swaying", mesh, material);
-        if (Animate?.Invoke(root) is { } clip) root.Add(new ClipPlayer(clip) { AutoPlay = clip.Name });
+        if (Animate?.Invoke(root) is { } clip)
+        {
+            root.Add(new ClipPlayer(clip) { AutoPlay = clip.Name });
+            root.Add<AnimationSpeed>();
+        }
         if (!CastsShadow) return;
 
         shadow ??= Shape.Mesh("Obstacle shadow", () => Footprint(body.Width - 0.35f, Math.Max(body.Length - 0.3f, 0)));
