@@ -48,7 +48,7 @@ public static class ObstacleModels
         new(TREE, "Brisel_Tree", AppleTree, Pillar(1.2f), HIT_LARGE, WOOD),
 
         // The ramp throws the runner 14 to 25 beyond its lip, and the spring behind the slide's foot 15 to 28. No swipe counts on
-        // the chute or in the tunnel, and a runner that meets the tunnel in the air crashes.
+        // the chute or in the tunnel, and a jump at the tunnel crashes unless it is high enough to land on the roof.
         new(RAMP, "Brisel_Ramp", LaunchRamp(LaunchDeck), Walkway(LaunchDeck, ColliderTags.Ramp), HIT_LARGE, WOOD),
         new(SLIDE, "New/metal_slide", PlaygroundSlide(SlideDeck), Chute(SlideDeck), HIT_LARGE, METAL),
         new(TUNNEL, "New/metal_tunnel", Tunnel, Pipe(TunnelHeight, TunnelLength), HIT_LARGE, METAL, Sounds.RumbleIdle),
