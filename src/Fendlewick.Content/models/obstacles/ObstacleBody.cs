@@ -88,7 +88,7 @@ public sealed class ObstacleBody
                 // Tall enough to catch a runner that jumps off the steps.
                 var top = root.AddPart("Top");
                 top.Tag = ColliderTags.SlideStart;
-                AddBox(top, "Gate", GamePlayer.SLIDABLE_LAYER, deck.Height, new(Lane, 4, 0.2f), deck.LevelEnd - 0.2f);
+                AddBox(top, "Gate", GamePlayer.SLIDABLE_LAYER, deck.Height / 2, new(Lane, 5, 0.2f), deck.LevelEnd - 0.2f);
 
                 var pad = new Vector3(Lane, 0.08f, SpringLength);
                 AddBox(root, "Spring", GamePlayer.SPRING_LAYER, 0, pad, deck.End + SpringLength / 2).Tag = ColliderTags.Spring;

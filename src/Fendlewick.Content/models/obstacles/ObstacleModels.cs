@@ -20,7 +20,9 @@ public static class ObstacleModels
     public const float PinkHeight = 1.6f;
 
     private static readonly Deck LaunchDeck = new(Height: 0.8f, Rise: 4, Level: 0, Fall: 0);
-    private static readonly Deck SlideDeck = new(Height: 1.5f, Rise: 4, Level: 1, Fall: 5);
+
+    // Down a steeper chute the runner would drop out of the picture before the camera follows.
+    private static readonly Deck SlideDeck = new(Height: 1.1f, Rise: 2.5f, Level: 0.5f, Fall: 7);
 
     public static IReadOnlyList<ObstacleKind> Table { get; } =
     [

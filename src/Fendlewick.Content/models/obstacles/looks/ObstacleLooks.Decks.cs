@@ -52,7 +52,7 @@ internal static partial class ObstacleLooks
     /// <summary>Warns of a front that cannot be run up.</summary>
     private static Shape Bumper(float height, Color deep) => Shape.Group(
         StripedBoard(DeckWidth, 0.24f, 0.06f, Cream, deep, 5).At(0, height - 0.14f, 0),
-        Layers(Disc(0.5f, 12).Paint(Cream), Disc(0.42f, 12).Paint(deep), Cutout(Outlines.Star(0.34f, 0.16f)).Paint(Cream))
+        Layers(Disc(0.5f, 18).Paint(Cream), Disc(0.42f, 18).Paint(deep), Cutout(Outlines.Star(0.34f, 0.16f)).Paint(Cream))
             .Scaled(height * 0.55f, height * 0.55f, 1).At(0, (height - 0.26f) / 2, 0));
 
     private static Shape Pennant() =>

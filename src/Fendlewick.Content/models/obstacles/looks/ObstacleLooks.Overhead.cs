@@ -30,8 +30,8 @@ internal static partial class ObstacleLooks
     private static Shape DownArrowsBoard() => Box(1.36f, 0.32f, 0.06f, 0.025f).Paint(DeepBlue)
         + Layers(Chevron(0.2f, 0.19f, 0.09f).Turned(0, 0, 180).Paint(Color.White)).At(0.51f, 0, -0.03f).Paired();
 
-    private static Shape DuckRoundel() => Prism(Outlines.Circle(0.39f, 14), 0.08f).Paint(Cream)
-        + Layers(Disc(0.34f, 14).Paint(Blue), DuckPicture()).At(0, 0, -0.04f);
+    private static Shape DuckRoundel() => Prism(Outlines.Circle(0.39f, 22), 0.08f).Paint(Cream)
+        + Layers(Disc(0.34f, 22).Paint(Blue), DuckPicture()).At(0, 0, -0.04f);
 
     private static Shape DuckPicture()
     {
@@ -42,7 +42,7 @@ internal static partial class ObstacleLooks
             new(-0.13f, 0.02f), new(-0.19f, -0.08f), new(-0.13f, -0.19f), new(0.12f, -0.19f), new(0.22f, -0.09f),
             new(0.25f, 0.06f), new(0.12f, 0),
         ]);
-        var head = Disc(0.105f).At(-0.065f, 0.11f, 0);
+        var head = Disc(0.105f, 14).At(-0.065f, 0.11f, 0);
         var eye = Disc(0.022f, 6).At(-0.09f, 0.135f, 0);
         return Layers(beak.Paint(Orange), (head + body).Paint(Yellow), eye.Paint(Ink) + wing.Paint(Orange));
     }

@@ -19,8 +19,8 @@ internal static partial class ObstacleLooks
     public static ObstacleLook Tunnel { get; } = new("Tunnel", () =>
     {
         var band = TunnelLength / Rainbow.Length;
-        var tube = Shape.Repeat(Rainbow.Length, i => Arch(0.66f - 0.03f * (i % 2), 0.05f, band).Paint(Rainbow[^(i + 1)])
-            .At(0, 0, (i + 0.5f) * band - TunnelLength / 2).Without(Vector3.Forward));
+        var tube = Shape.Repeat(Rainbow.Length, i =>
+            TunnelSection(band).Paint(Rainbow[^(i + 1)]).At(0, 0, (i + 0.5f) * band - TunnelLength / 2));
         return tube.Grounded() + Portal().At(0, 0, 0.1f - TunnelLength / 2);
     });
 
@@ -41,6 +41,15 @@ internal static partial class ObstacleLooks
 
     private static Shape Arch(float radius, float thickness, float depth) => Prism(ArchBand(radius, thickness), depth);
 
+    /// <summary>The camera passes above the tunnel, so a skylight keeps the runner in sight.</summary>
+    private static Shape TunnelSection(float length)
+    {
+        var shell = Arch(0.66f, 0.02f, length).Where((_, normal) => MathF.Abs(normal.Z) < 0.5f);
+        var walls = shell.Where((centre, _) => MathF.Abs(centre.X) > 0.25f);
+        var rib = shell.Where((centre, _) => MathF.Abs(centre.X) <= 0.25f).Scaled(1, 1, 0.25f).At(0, 0, 0.375f * length);
+        return walls + rib;
+    }
+
     private static Shape Portal() => Shape.Group(
         Arch(0.76f, 0.24f, 0.3f).Paint(Red),
         Layers(Cutout(ArchBand(0.68f, 0.08f)).Paint(Yellow) + Cutout(ArchBand(0.6f, 0.08f)).Paint(Blue)).At(0, 0, -0.15f),
@@ -51,7 +60,7 @@ internal static partial class ObstacleLooks
 
     private static Shape Steps(Deck deck)
     {
-        const int Count = 8;
+        const int Count = 6;
         var (tread, riser) = (deck.Rise / Count, deck.Height / Count);
         var step = Shape.Group(
             (Panel(DeckWidth, riser).Paint(DeepTeal, Teal) + Layers(Chevron(0.42f, 0.14f, 0.07f).Paint(Cream)))
@@ -73,7 +82,7 @@ internal static partial class ObstacleLooks
                 On(deck.LevelStart, Above - 0.15f), On(deck.LevelEnd, Above - 0.2f),
                 On(deck.End, 0.1f), On(deck.End + 0.1f, -0.05f),
             ], _ => 0.07f).Paint(Red)
-            + Shape.Repeat(3, i => Post(0.035f, 0.28f - 0.04f * i, 4).At(On(deck.Start + i + 1, 0))).Paint(Cream);
+            + Shape.Repeat(2, i => Post(0.035f, 0.28f - 0.06f * i, 4).At(On(deck.Start + 0.8f * (i + 1), 0))).Paint(Cream);
     }
 
     private static Shape SpringPad() => Shape.Group(
