@@ -5,7 +5,7 @@ using static Fendlewick.Game.ZKObstacleType;
 
 namespace Fendlewick.Playtest;
 
-/// <summary>Every obstacle by itself, and from the run's camera against each area, near and far.</summary>
+/// <summary>Every obstacle by itself, against each area near and far, and with the runner on its way through.</summary>
 internal sealed class ObstacleScreens : ScreenSet
 {
     private static readonly Dictionary<string, (ZKObstacleType Type, int Lane, float Ahead)[]> Stretches = new()
@@ -24,7 +24,12 @@ internal sealed class ObstacleScreens : ScreenSet
     public override void Take(Album album)
     {
         TakeSheets(album);
+        TakeStretches(album);
+        TakeRides(album);
+    }
 
+    private static void TakeStretches(Album album)
+    {
         using var app = album.Launch();
         Scenery.ApplyAtmosphere();
         Scenery.Backdrop.Instantiate(new Vector3(0, 1, 130), Quaternion.Identity);
@@ -45,6 +50,32 @@ internal sealed class ObstacleScreens : ScreenSet
             ObstacleModels.Table.ToLookup(kind => kind.Type >= RAMP_BLUE_LONG, kind => Assets.Load<Template>(kind.Path)!);
         album.SaveSheet("props", [.. isDeck[false].Select(model => turntable.Shoot(model, yaw: -15))], columns: 5);
         album.SaveSheet("decks", [.. isDeck[true].Select(model => turntable.Shoot(model, yaw: -25, zoom: 1.3f))], columns: 7);
+    }
+
+    private static void TakeRides(Album album)
+    {
+        (ZKObstacleType Type, Key? Move, float[] Places)[] rides =
+        [
+            (SLIDE, null, [-3, 0, 2.5f, 5, 8]), (TUNNEL, null, [-2, 1, 3.5f]), (HOOP, Key.Up, [0]),
+            (SIGN_DUCK, Key.Down, [0, 1.5f]), (RAMP_PINK_LONG, null, [3]),
+        ];
+        using var app = album.Launch();
+        app.OpenGame();
+        app.LayTrack(Park1, [.. rides.Select(ride => Tiles.With(Tiles.Obstacle(ride.Type)))]);
+        app.StartRun();
+
+        List<Texture> pictures = [];
+        foreach (var (i, (_, move, places)) in rides.Index())
+        {
+            app.RunTo(Tiles.Centre(i) - 5);
+            if (move is { } key) app.Press(key);
+            foreach (var z in places)
+            {
+                app.RunTo(Tiles.Centre(i) + z);
+                pictures.Add(app.Capture());
+            }
+        }
+        album.SaveSheet("in-play", pictures, columns: 6);
     }
 
     private static Texture Shoot(HeadlessApp app, enCellSubTheme area, (ZKObstacleType Type, int Lane, float Ahead)[] stretch)

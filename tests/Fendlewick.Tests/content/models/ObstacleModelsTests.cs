@@ -23,6 +23,19 @@ public sealed class ObstacleModelsTests : IDisposable
         Assert.InRange(counts.Average(), 1, 400);
     }
 
+    [Fact]
+    public void Every_part_of_the_flock_moves()
+    {
+        var parts = Model(ObstacleModels.Kind(ZKObstacleType.FLYING_BIRDS)).Instantiate().GetAllInChildren<MeshRenderer>()
+            .FindAll(part => part.Material != Materials.Translucent);
+        app.Frames(2);
+        var before = parts.ConvertAll(part => part.Transform.LocalRotation);
+
+        app.Frames();
+
+        Assert.All(parts, (part, i) => Assert.NotEqual(before[i], part.Transform.LocalRotation));
+    }
+
     [Theory]
     [MemberData(nameof(Types))]
     public void The_camera_never_flies_through_a_model(ZKObstacleType type)

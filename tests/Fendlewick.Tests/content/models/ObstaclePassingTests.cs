@@ -53,9 +53,12 @@ public sealed class ObstaclePassingTests : IDisposable
         foreach (var type in types)
         {
             var body = ObstacleModels.Kind(type).Body;
-            Assert.All(Enumerable.Range(0, 30).Select(i => 0.25f + 0.011f * i), secondsEarly => Assert.True(
-                Play([Lay(type, from: secondsEarly)], body.Length, Key.Up, secondsEarly * (1 - Speed)).Survived == body.Height < 1,
-                $"{type}"));
+            Assert.All(Enumerable.Range(0, 30).Select(i => 0.25f + 0.011f * i), early =>
+            {
+                // Moving the obstacle too varies where in a frame it is met.
+                var jump = Play([Lay(type, from: early)], body.Length, Key.Up, at: early - early * Speed);
+                Assert.True(jump.Survived == body.Height < 1, $"{type}: {jump}");
+            });
         }
     }
 
@@ -109,7 +112,11 @@ public sealed class ObstaclePassingTests : IDisposable
 
         // Whether a frame ends just before the ramp's lip or just behind it must not matter.
         Assert.All(Enumerable.Range(0, 8), i =>
-            Assert.True(Play([Lay(RAMP, from: 0.05f * i), Lay(POND, from: 8), Lay(POND, from: 12)], 16) is { Survived: true, Peak: > 2.2f }));
+            Assert.True(Play([Lay(RAMP, from: 0.05f * i), Lay(POND, from: 8), Lay(POND, from: 12)], 16) is
+            {
+                Survived: true,
+                Peak: > 2.2f
+            }));
         Assert.True(Play([Lay(SLIDE), Lay(POND, from: 19)], 23) is { Survived: true, Slid: true, Peak: > 2.2f });
         Assert.True(Play([Lay(TUNNEL)], 4).WasInPipe);
         Assert.True(Play([Lay(RAMP_BLUE_LONG_UP), Lay(RAMP_BLUE_LONG_PLATFORM, from: 10), Lay(RAMP_PINK_LONG_PLATFORM, from: 20)],
@@ -146,7 +153,8 @@ public sealed class ObstaclePassingTests : IDisposable
         var outcome = new Outcome();
         app.Until(() =>
         {
-            outcome = new(!Runner.IsDead, outcome.Stumbled || Runner.m_Stumble > 0, outcome.Slid || Runner.playerMovement.IsSliding,
+            outcome =
+                new(!Runner.IsDead, outcome.Stumbled || Runner.m_Stumble > 0, outcome.Slid || Runner.playerMovement.IsSliding,
                 outcome.WasInPipe || Runner.inPipe, Math.Max(outcome.Peak, Feet.Y));
             return Runner.IsDead || Feet.Z > Front + length + 3;
         });
