@@ -1,0 +1,65 @@
+using Fendlewick.Game;
+
+namespace Fendlewick.Tests;
+
+public sealed class RunEndTests : MenuTest
+{
+    private static MenuDeath RunEnd => Menus.m_MenuDeath;
+
+    [Fact]
+    public void The_tally_outlasts_the_advert_curtain_and_ends_with_the_true_totals()
+    {
+        StartRun().CrashIntoOffer();
+        (TempData.ScoreThisRun, TempData.DistanceThisRun, TempData.CoinsCollectedOnRun) = (123_456.7f, 4321, 1234);
+        App.DeclineOffer().Frames(5);
+        Assert.True(RunEnd.preInter.IsActive && !TestApp.CanTap("Play again"));
+
+        App.Seconds(5);
+        Assert.Equal(("123,456", "4,321m", "1,234"), (RunEnd.ScoreValue.Text, RunEnd.DistanceValue.Text, RunEnd.CoinsValue.Text));
+        Assert.True(TestApp.Shows("New best!") && TestApp.CanTap("Play again"));
+    }
+
+    [Fact]
+    public void Leaving_during_the_tally_does_not_cost_the_next_run_its_own()
+    {
+        StartRun().CrashIntoOffer();
+        TempData.CoinsCollectedOnRun = 1234;
+        App.DeclineOffer().Seconds(0.2f);
+        App.Press(Key.Escape);
+        StartRun().Seconds(3);
+
+        Assert.Equal(("MenuMain2 MenuPlay", false), (Stack, TempData.HasSeenDeathScreenThisRun));
+    }
+
+    [Theory]
+    [InlineData("Play again", "MenuCharacterSelect")]
+    [InlineData("Characters", "MenuCharacterSelect")]
+    [InlineData("Shop", "MenuShop")]
+    [InlineData("Home", "MenuMain2")]
+    public void Each_way_on_ends_the_run_and_shows_one_menu(string button, string menu)
+    {
+        StartRun().CrashIntoOffer().DeclineOffer().Tap(button).Seconds(0.5f);
+
+        Assert.Equal(GameState.MainMenu, TempData.GameState);
+        Assert.Equal([menu], Scenes.FindAll<IMenu>().Where(other => other.IsPanelShowing()).Select(other => other.GetType().Name));
+    }
+
+    [Fact]
+    public void Every_fourth_run_ends_with_the_house_advert_which_Escape_closes_first()
+    {
+        for (var run = 1; run < 4; run++)
+        {
+            StartRun().CrashIntoOffer().DeclineOffer();
+            Assert.True(RunEnd.preInter.IsActive && !RunEnd.fullScreenHouseAd.IsActive);
+            App.Tap("Home");
+        }
+        Assert.Equal(6, App.CountLogged("MenuDeath: 3 Runs"));
+
+        StartRun().CrashIntoOffer().DeclineOffer();
+        Assert.True(RunEnd.fullScreenHouseAd.IsActive && !RunEnd.topBar.panel.IsActive && !RunEnd.preInter.IsActive);
+        App.Press(Key.Escape);
+        Assert.True(!RunEnd.fullScreenHouseAd.IsActive && RunEnd.topBar.panel.IsActive);
+        App.Press(Key.Escape);
+        Assert.Equal(("MenuMain2", 4), (Stack, SaveData.TotalRuns));
+    }
+}
