@@ -1,6 +1,6 @@
 namespace Fendlewick.Content;
 
-/// <summary>The logo above the player's lopkin, who stands in the world behind, and the ways on below its feet.</summary>
+/// <summary>The logo above the player's lopkin, who stands in the world behind, and the ways on around its feet.</summary>
 internal static class MainMenuScreen
 {
     private const float CornerButton = 76;
@@ -13,26 +13,24 @@ internal static class MainMenuScreen
             Ui.IconButton("More games", Icons.MoreGames, out menu.moreGamesButton, size: CornerButton)
                 .Pin(Anchor.TopLeft, new Vector2(Ui.Gap, -Ui.Gap)),
             SettingsButton(menu),
-            Ui.Column(
-                PlayButton(menu),
-                Ui.Row(
-                    Ui.TileButton("Missions", Icons.Missions, out menu.Daily),
-                    Ui.TileButton("Characters", Icons.Characters, out menu.Characters),
-                    Ui.TileButton("Shop", Icons.Shop, out menu.Shop, ButtonColour.Orange),
-                    Ui.TileButton("Shields", Icons.Shield, out menu.shieldBtn, ButtonColour.Orange).Holding(ShieldCount(menu)))
-                .Spaced(0.75f * Ui.Gap))
-            .Wide(Ui.Width).Pin(Anchor.Bottom, new Vector2(0, Ui.Gap)),
+            Corner(Anchor.BottomLeft,
+                Ui.TileButton("Missions", Icons.Missions, out menu.Daily),
+                Ui.TileButton("Characters", Icons.Characters, out menu.Characters)),
+            Corner(Anchor.BottomRight,
+                Ui.TileButton("Shields", Icons.Shield, out menu.shieldBtn, ButtonColour.Orange).Holding(ShieldCount(menu)),
+                Ui.TileButton("Shop", Icons.Shop, out menu.Shop, ButtonColour.Orange)),
+            PlayButton(menu),
             ShieldWindow(menu));
     }
 
     public static UiRect BuildOlder(DrovCharaceBikeManager models)
     {
         var menu = new MenuMain { CharacterBikeManager = models };
-        return Ui.Menu("Older title menu", menu,
-            Logo(),
-            SettingsButton(menu),
-            PlayButton(menu).Pin(Anchor.Bottom, new Vector2(0, 4 * Ui.Gap)));
+        return Ui.Menu("Older title menu", menu, Logo(), SettingsButton(menu), PlayButton(menu));
     }
+
+    private static UiRect Corner(Vector2 corner, params UiRect[] tiles) =>
+        Ui.Column(tiles).Wide(Ui.TileWidth + 2 * Ui.Gap).Pin(corner, new Vector2(0, 1.5f * Ui.Gap));
 
     private static UiRect Logo() => Ui.Box("Logo", 540, 250,
             Ui.Picture(Sprites.Logo, 540, 250).With(new IdleMotion { Period = 5, Rock = 1, Swell = 0.012f }))
@@ -43,7 +41,7 @@ internal static class MainMenuScreen
 
     private static UiRect PlayButton(TitleMenu menu) => Ui.Button("Play", ButtonColour.Green, out menu.TapToPlay,
             Ui.Row(Ui.Icon(Icons.Play, 72), Ui.Outlined("Play", TextSize.Huge)).Spaced(Ui.Gap / 2).With(new IdleMotion { Swell = 0.05f }))
-        .Sized(380, 112);
+        .Sized(296, 124).Pin(Anchor.Bottom, new Vector2(0, 1.5f * Ui.Gap));
 
     private static UiRect ShieldCount(MenuMain2 menu) =>
         Ui.Box("Shield count", 48, 48, Ui.Outlined("0", TextSize.Small).Wide(36).Moved(0, 3).Bind(out menu.shieldTxt))
@@ -54,7 +52,7 @@ internal static class MainMenuScreen
         Ui.Card("Shield",
             Ui.Title("Rainbow Shield"),
             Ui.Showcase(Ui.Icon(Icons.Shield, 180), 260),
-            Ui.Paragraph($"Double tap or press Space in a run to dash through obstacles for {SaveData.InvincibilityTime} seconds."),
+            Ui.Paragraph($"Double tap or press Space to dash\nthrough obstacles for {SaveData.InvincibilityTime} seconds."),
             Ui.PriceButton("Buy shield", Icons.Coin, $"{SaveData.RainbowShieldPrice}", out menu.buyShieldBtn, out _).Wide(280),
             Ui.CloseButton(out menu.closeShieldBtn))).Bind(out menu.shieldWindow);
 }

@@ -5,6 +5,9 @@ internal static class OverlayScreen
 {
     private const float Margin = Ui.Gap;
 
+    // Prompts and notices lie between the figures and the horizon, so that they hide nothing on the track.
+    private const float MessageTop = -138;
+
     public static UiRect Build()
     {
         var menu = new MenuPlay
@@ -17,8 +20,8 @@ internal static class OverlayScreen
             boostSprites = [Sprites.BoostBar1, Sprites.BoostBar2, Sprites.BoostBar3],
             countDownSprites = [Sprites.Countdown1, Sprites.Countdown2, Sprites.Countdown3],
             powerBars = [new(), new(), new(), new()],
-            NotificationDropDownPos = new Vector3(Margin, -100, 0),
-            OrigNotificationPos = new Vector3(Margin, 174, 0),
+            NotificationDropDownPos = new Vector3(0, MessageTop, 0),
+            OrigNotificationPos = new Vector3(0, 174, 0),
         };
         return Ui.Menu("Overlay", menu,
             Ui.IconButton("Pause", Icons.Pause, out menu.PauseButton, size: 76).Pin(Anchor.TopLeft, new Vector2(Margin, -Margin)),
@@ -36,8 +39,9 @@ internal static class OverlayScreen
         Ui.Row(
             Multiplier(menu),
             Ui.Pill("Score", Ui.Outlined("0", TextSize.Heading).Bind(out menu.ScoreText)).High(62).Padded(new Insets(1.5f * Ui.Gap, 0))),
-        Ui.Row(Counter("Run coins", Icons.Coin, out menu.CoinText)),
-        Ui.Row(Meter(Icons.CoinSprint, Theme.Gold, out _, out menu.staminaBar).Wide(170)))
+        Ui.Row(
+            Meter(Icons.CoinSprint, Theme.Gold, out _, out menu.staminaBar).Wide(170),
+            Counter("Run coins", Icons.Coin, out menu.CoinText)))
         .Wide(420).Spaced(Ui.Gap / 4).Aligned(Anchor.Right);
 
     private static UiRect Multiplier(MenuPlay menu) =>
@@ -75,16 +79,16 @@ internal static class OverlayScreen
                 .Spaced(Ui.Gap / 4).Hidden().Bind(out menu.tutorialKeys),
             Ui.Row(Ui.Icon(Sprites.TutorialTap, 100).With(new IdleMotion { Period = 0.45f, Swell = 0.1f }), Ui.KeyCap("Space"))
                 .Spaced(0).Hidden().Bind(out menu.tapClip))
-        .Sized(Ui.Width - 2 * Margin, 128).Pin(Anchor.Top, new Vector2(0, -188)).Hidden().Bind(out menu.tutorial);
+        .Sized(Ui.Width - 2 * Margin, 116).Pin(Anchor.Top, new Vector2(0, MessageTop)).Hidden().Bind(out menu.tutorial);
 
     private static UiRect Notice(MenuPlay menu) => Ui.Row(
             Ui.Icon(Icons.Star, 64),
             Ui.Column(
                 Ui.Text("", TextSize.Small).Tinted(Theme.DarkGreen).Aligned(Anchor.Left).Bind(out menu.NotificationTitle),
                 Ui.Paragraph("", TextSize.Small).High(54).Aligned(Anchor.Left).Bind(out menu.NotificationDescription),
-                Ui.Word(out menu.WordBlack, out menu.WordWhite).Floating(Anchor.Center))
+                Ui.Word(out menu.WordBlack, out menu.WordWhite, TextSize.Huge).Floating(Anchor.Center, new Vector2(-Ui.Gap, 0)))
             .Spaced(0).Flex())
         .Named("Notice").With(new Image { Sprite = Sprites.Card, BorderScale = 0.7f, BlocksTouches = false })
-        .Sized(420, 124).Spaced(Ui.Gap / 2).Padded(new Insets(Ui.Gap, 0, Ui.Gap, Ui.Gap / 2))
-        .Pin(Anchor.TopLeft).Bind(out menu.NotificationObject);
+        .Sized(480, 124).Spaced(Ui.Gap / 2).Padded(new Insets(Ui.Gap, 0, Ui.Gap, Ui.Gap / 2))
+        .Pin(Anchor.Top).Bind(out menu.NotificationObject);
 }

@@ -15,7 +15,7 @@ internal static class ResurrectionScreen
             Ui.Card("Offer",
                 Ui.Title("Keep Running?"),
                 Heart(menu),
-                Ui.Button("Save me free", ButtonColour.Green, out menu.ButtonSaveMeBig, Ui.Outlined("Save me - free!", TextSize.Heading))
+                Ui.Button("Save me free", ButtonColour.Green, out menu.ButtonSaveMeBig, Ui.Outlined("Save me free!", TextSize.Heading))
                     .Sized(ButtonWidth, 112),
                 SaveMe(menu),
                 Ui.TextButton("Watch a video", out menu.ButtonWatchVid, Icons.Video).Wide(ButtonWidth),

@@ -11,7 +11,7 @@ internal static class SettingsScreen
                 Ui.Plate("Sound row",
                     Ui.Icon(Icons.Music, 56).Tinted(Theme.Pink),
                     Ui.Text("Music and sound").Flex().Aligned(Anchor.Left),
-                    Ui.IconButton("Sound", Icons.SoundOn, out menu.SoundToggle, ButtonColour.Green)),
+                    Ui.Button("Sound", ButtonColour.Blue, out menu.SoundToggle, Ui.Icon(null, 56).Bind(out menu.soundToggleFace)).Wide(120)),
                 Ui.Well(
                     Control("Change lane", Ui.ArrowKey(90), Ui.ArrowKey(-90)),
                     Control("Jump", Ui.ArrowKey(0)),

@@ -4,6 +4,7 @@ namespace Fendlewick.Content;
 public static partial class Ui
 {
     public const float ButtonHeight = 88;
+    public const float TileWidth = 140;
 
     // The lip and shadow lie below the face, so what is on the face sits above the middle.
     private const float Lip = 10;
@@ -32,7 +33,7 @@ public static partial class Ui
 
     /// <summary>A square button with a large icon over its name, for the ways on from a menu.</summary>
     public static UiRect TileButton(string text, Sprite icon, out Button button, ButtonColour colour = ButtonColour.Blue) =>
-        Box(text, 140, 124,
+        Box(text, TileWidth, 124,
             Icon(icon, 84).Pin(Anchor.Top, new Vector2(0, Gap / 2)),
             Outlined(text, TextSize.Small).Wide(116).Pin(Anchor.Bottom, new Vector2(0, Gap + 4)))
         .On(Faces(colour).Oblong).With(button = new Button());

@@ -74,8 +74,9 @@ public static partial class Ui
         var isColumn = axis == Axis.Vertical;
         foreach (var child in children)
         {
-            if (child.SceneObject.Get<LayoutElement>() is { Flex: > 0 }) child.Unfitted(axis);
-            if (isColumn && child.SceneObject.Get<Label>() is { } label) label.FitsWidth = false;
+            var element = child.SceneObject.Get<LayoutElement>();
+            if (element is { Flex: > 0 }) child.Unfitted(axis);
+            if (isColumn && element is not { IsIgnored: true } && child.SceneObject.Get<Label>() is { } label) label.FitsWidth = false;
         }
 
         var layout = new StackLayout { Axis = axis, Spacing = Gap, StretchesChildren = isColumn, FitsWidth = !isColumn, FitsHeight = true };

@@ -47,9 +47,9 @@ public static partial class Ui
             .With(new Image { Sprite = Sprites.KeyCap, BlocksTouches = false });
 
     /// <summary>A pale word, with the letters that have been collected drawn over its start.</summary>
-    public static UiRect Word(out Label whole, out Label collected) =>
-        Text("", TextSize.Heading).Tinted(Theme.SoftInk.WithAlpha(0.4f)).Bind(out whole)
-            .Holding(Outlined("", TextSize.Heading).Tinted(Theme.Gold).Pin(Anchor.Left).Bind(out collected));
+    public static UiRect Word(out Label whole, out Label collected, TextSize size = TextSize.Heading) =>
+        Text("", size).Tinted(Theme.SoftInk.WithAlpha(0.4f)).Bind(out whole)
+            .Holding(Outlined("", size).Tinted(Theme.Gold).Pin(Anchor.Left).Bind(out collected));
 
     /// <summary>Something to be admired, in front of slowly turning rays.</summary>
     public static UiRect Showcase(UiRect subject, float size) =>

@@ -8,6 +8,7 @@ public sealed partial class MenuOptions : IMenu
     public Button SoundToggle = null!;
     public Button TermsBtn = null!;
     public Button PrivacyBtn = null!;
+    public Image soundToggleFace = null!;
     public Sprite soundToggleOnSprite = null!;
     public Sprite soundToggleOffSprite = null!;
     public Label versionText = null!;
@@ -59,6 +60,5 @@ public sealed partial class MenuOptions : IMenu
         origBottomPanelPos = slidePanel.Transform.LocalPosition;
     }
 
-    private void ShowSoundState() =>
-        SoundToggle.SceneObject.Get<Image>()!.Sprite = AudioManager.MusicMuted ? soundToggleOffSprite : soundToggleOnSprite;
+    private void ShowSoundState() => soundToggleFace.Sprite = AudioManager.MusicMuted ? soundToggleOffSprite : soundToggleOnSprite;
 }

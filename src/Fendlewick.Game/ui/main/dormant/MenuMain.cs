@@ -23,7 +23,9 @@ public sealed class MenuMain : TitleMenu
             return;
         }
 
-        CreateModel(CharacterBikeManager.GetCharacter(0, 0), CharacterBikeManager.ClearCharacters);
+        // A running model has its origin at its feet, where a title model has it mid-body.
+        CreateModel(CharacterBikeManager.GetCharacter(0, 0), CharacterBikeManager.ClearCharacters)
+            ?.Transform.Position *= new Vector3(1, 0, 1);
         Clips?.Play("idle_anim");
         StartCameraTransition();
         base.Show();
