@@ -8,7 +8,7 @@ public partial class HeadlessApp
     /// <summary>Crashes the runner where it is, and waits for the offer to revive to have popped in.</summary>
     public HeadlessApp CrashIntoOffer()
     {
-        csTorvash.Instance.m_GamePlayer.KillPlayer(false, null, false);
+        Runner.KillPlayer(forceDeath: false);
         Until(NMenuManager.Manager.IsMenuResActive);
         Seconds(PopIn.Duration + 0.1f);
         return this;

@@ -75,7 +75,7 @@ public sealed class MenuPause : IMenu
     private void AbandonRun()
     {
         TempData.ResetData();
-        m_PlayerObject.KillPlayer(true, null, false);
+        m_PlayerObject.KillPlayer(forceDeath: true);
         Menus.EndGame();
         Menus.DisplayMainMenu();
     }

@@ -7,9 +7,9 @@ public abstract class MenuTest : IDisposable
 {
     protected MenuTest()
     {
-        PrivacyChoices.StoreAge(9);
-        SaveData.CompletedTutorial = SaveData.CompletedResTutorial = true;
-        App.LoadGame().UntilAnswered(() => csTorvash.isOnline && KLConsentForm.downloadedEEALocation);
+        SaveData.CompletedResTutorial = true;
+        App.OpenGame();
+        App.Until(() => csTorvash.isOnline && KLConsentForm.downloadedEEALocation);
     }
 
     protected static NMenuManager Menus => NMenuManager.Manager;
@@ -17,8 +17,7 @@ public abstract class MenuTest : IDisposable
     /// <summary>The stack of menus, the bottom one first.</summary>
     protected static string Stack => string.Join(' ', Menus.MenuStack.Reverse().Select(menu => menu.GetType().Name));
 
-    protected static bool IsRunning =>
-        TempData.GameState == GameState.Playing && !TempData.IsPaused && csTorvash.Instance.m_GamePlayer.currentPlayerState != PlayerState.Dead;
+    protected static bool IsRunning => TempData.GameState == GameState.Playing && !TempData.IsPaused && !TestApp.Runner.IsDead;
 
     protected TestApp App { get; } = TestApp.Empty();
 
