@@ -112,11 +112,10 @@ public sealed class ObstaclePassingTests : IDisposable
 
         // Whether a frame ends just before the ramp's lip or just behind it must not matter.
         Assert.All(Enumerable.Range(0, 8), i =>
-            Assert.True(Play([Lay(RAMP, from: 0.05f * i), Lay(POND, from: 8), Lay(POND, from: 12)], 16) is
-            {
-                Survived: true,
-                Peak: > 2.2f
-            }));
+        {
+            var flight = Play([Lay(RAMP, from: 0.05f * i), Lay(POND, from: 8), Lay(POND, from: 12)], 16);
+            Assert.True(flight is { Survived: true, Peak: > 2.2f });
+        });
         Assert.True(Play([Lay(SLIDE), Lay(POND, from: 19)], 23) is { Survived: true, Slid: true, Peak: > 2.2f });
         Assert.True(Play([Lay(TUNNEL)], 4).WasInPipe);
         Assert.True(Play([Lay(RAMP_BLUE_LONG_UP), Lay(RAMP_BLUE_LONG_PLATFORM, from: 10), Lay(RAMP_PINK_LONG_PLATFORM, from: 20)],
@@ -153,8 +152,8 @@ public sealed class ObstaclePassingTests : IDisposable
         var outcome = new Outcome();
         app.Until(() =>
         {
-            outcome =
-                new(!Runner.IsDead, outcome.Stumbled || Runner.m_Stumble > 0, outcome.Slid || Runner.playerMovement.IsSliding,
+            outcome = new(
+                !Runner.IsDead, outcome.Stumbled || Runner.m_Stumble > 0, outcome.Slid || Runner.playerMovement.IsSliding,
                 outcome.WasInPipe || Runner.inPipe, Math.Max(outcome.Peak, Feet.Y));
             return Runner.IsDead || Feet.Z > Front + length + 3;
         });
