@@ -6,19 +6,20 @@ namespace Fendlewick.Content;
 /// <summary>A little cake shop on the high street, behind a mosaic sun.</summary>
 internal sealed class Bakery : TitleSet
 {
-    private const float Width = 2.9f, Height = 1.6f, Front = 4.7f;
+    private const float Width = 3.7f, Height = 1.6f, Front = 4.7f;
 
     protected override Shape Scene() => Shape.Group(
         Mosaic(),
-        Shop().At(0, 0, Front),
+        // Low enough for its awning to show beneath the logo.
+        Shop().Scaled(0.7f).At(0, 0, Front),
         Greenery.RoundTree(CherryBlossom).Scaled(0.75f).At(-2.3f, 0, 7.5f),
         Greenery.Lollipop(Leaf).At(2.3f, 0, 7.8f),
-        FlowerTub().At(-0.88f, 0, 2.5f),
-        CarrotCrate().Turned(0, 20, 0).At(0.84f, 0, 2.6f),
-        StreetProps.Balloons().Scaled(0.5f).At(1.08f, 0.2f, 2.9f));
+        FlowerTub().Scaled(0.8f).At(-0.88f, 0, 2.5f),
+        CarrotCrate().Scaled(0.85f).Turned(0, 20, 0).At(0.84f, 0, 2.6f),
+        StreetProps.Balloons().Scaled(0.42f).At(1.24f, 0, 3.4f));
 
     protected override Shape Shadows() => Shape.Group(
-        Shapes.Shadow(4.2f, 1.2f, 0.22f, sides: 6).At(0, 0, Front),
+        Shapes.Shadow(3.8f, 1.2f, 0.22f, sides: 6).At(0, 0, Front),
         Shapes.Shadow(0.9f, 0.9f, sides: 6).At(-0.88f, 0, 2.5f),
         Shapes.Shadow(0.95f, 0.9f, sides: 6).At(0.84f, 0, 2.6f));
 
@@ -37,16 +38,15 @@ internal sealed class Bakery : TitleSet
         GroundMarks.Disc(0.32f, Amber.Lighter(0.2f), sides: 24, layer: 5));
 
     private static Shape Shop() => Shape.Group(
-        Shapes.Block(Width, Height, 2).At(0, 0, 1).Paint(Peach.Lighter(), Butter),
+        Shapes.Block(Width, Height, 2).At(0, 0, 1).Paint(Peach.Lighter(), Peach),
         Shapes.Panel(Width, 0.26f).At(0, 0.13f, -0.01f).Paint(Teal),
-        GableRoof(Width, 2, 0.8f, Coral, Butter.Lighter()).At(0, Height, 1),
-        Chimney(Brick).Scaled(0.55f).At(0.95f, Height + 0.2f, 0.5f),
-        Medallion(0.24f, Teal, sides: 12).At(0, Height + 0.33f, -0.02f),
-        Awning(Width + 0.1f, Coral, stripes: 11, reach: 0.45f, drop: 0.3f, scallopSteps: 4)
+        GableRoof(2, Width, 0.75f, Slate, Peach).Turned(0, 90, 0).At(0, Height + 0.15f, 1.25f),
+        Chimney(Brick).Scaled(0.55f).At(-1.2f, Height + 0.6f, 1.2f),
+        Awning(Width + 0.1f, Coral, stripes: 13, reach: 0.45f, drop: 0.3f, scallopSteps: 4)
             .Scaled(1, 0.8f, 1).At(0, Height - 0.02f, 0),
         ShopDoor(),
-        Display(Blossom, Soil).At(-0.92f, 0.36f, 0),
-        Display(Carrot, Mint).At(0.92f, 0.36f, 0));
+        Display(Blossom, Soil).Scaled(1.25f, 1, 1).At(-1.15f, 0.36f, 0),
+        Display(Carrot, Mint).Scaled(1.25f, 1, 1).At(1.15f, 0.36f, 0));
 
     private static Shape ShopDoor() => Shape.Group(
         Arch(0.74f, 1.16f, 8).Paint(Cream).At(0, 0, -0.02f),
@@ -74,12 +74,12 @@ internal sealed class Bakery : TitleSet
 
     private static Shape FlowerTub() => Shape.Group(
         Shapes.Lathe([(0.17f, 0), (0.23f, 0.22f), (0.26f, 0.22f), (0.26f, 0.29f)], 8).Paint(Brick, Peach),
-        Greenery.Bush(Leaf).Scaled(0.48f, 0.36f, 0.48f).At(0, 0.27f, 0),
+        Greenery.Bush(Leaf).Scaled(0.48f, 0.3f, 0.48f).At(0, 0.27f, 0),
         Shape.Repeat(3, i => Greenery.Daisy(Petals[i], i == 1 ? 0.38f : 0.24f).Scaled(0.85f).At((i - 1) * 0.15f, 0.3f, -0.26f)));
 
     private static Shape CarrotCrate() => Shape.Group(
         Shapes.Block(0.5f, 0.26f, 0.36f).Paint(Pine).Grounded(0.3f),
         Shapes.Panel(0.5f, 0.02f).At(0, 0.13f, -0.185f).Paint(Soil),
-        Shape.Repeat(4, i => Emblem().Scaled(0.42f).Turned(0, 0, 48 - i * 15)
+        Shape.Repeat(4, i => Emblem().Tinted(point => Color.White.Darker(point.X * 1.5f)).Scaled(0.36f).Turned(0, 0, 48 - i * 15)
             .At((i - 1.5f) * 0.11f, 0.33f + i % 2 * 0.04f, i * 0.02f - 0.1f)));
 }

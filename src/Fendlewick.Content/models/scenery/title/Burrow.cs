@@ -47,7 +47,7 @@ internal sealed class Burrow : TitleSet
         Shapes.Cutout(Outlines.Arc(1, 0, 180, 12)).Scaled(1.55f, 1.42f, 1).Paint(Pine.Lighter(), Plaster),
         Shapes.Tube([.. Outlines.Arc(1, 0, 180, 12).Select(way => new Vector3(way.X * 1.58f, way.Y * 1.46f, 0))], _ => 0.13f, 4)
             .Paint(Leaf, Grass.Lighter()),
-        Chimney(Brick).Scaled(0.6f).At(1.05f, 1.05f, 0.7f),
+        Chimney(Brick).Scaled(0.6f).At(-1.1f, 1, 0.7f),
         RoundDoor().At(0, 0.52f, -0.02f),
         RoundWindow().At(1.02f, 0.66f, -0.02f).Paired(),
         Shape.Repeat(5, i => Greenery.Flower(Petals[i], 0.12f).Scaled(0.8f).At(0, 1.5f, -0.15f).Turned(0, 0, (i - 2) * 27)));
