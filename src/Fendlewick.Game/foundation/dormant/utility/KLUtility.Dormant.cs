@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-// Questions about the device that nothing asks yet.
+// What nothing calls yet: questions about the device, and billboards.
 public abstract partial class KLUtility
 {
     private static float? m_CurrentDPI;
@@ -11,4 +11,12 @@ public abstract partial class KLUtility
     public static bool IsIOSDeviceGash() => false;
 
     public static bool IsIOSDeviceIPad() => false;
+
+    public static SceneObject CreateBillboardWithMaterial(Material material, float size)
+    {
+        var plane = CreatePlane(size);
+        plane.Add(new BillboardPlane { rotated = false });
+        plane.Get<MeshRenderer>()!.Material = material;
+        return plane;
+    }
 }

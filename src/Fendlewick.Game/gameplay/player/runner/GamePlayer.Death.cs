@@ -1,3 +1,5 @@
+using static Fendlewick.Game.ZKObstacleDefinition;
+
 namespace Fendlewick.Game;
 
 // Dying, and being revived.
@@ -6,13 +8,17 @@ public sealed partial class GamePlayer
     private const int EarlyDeathMetres = 100;
     private const float CrashSeconds = 1.6f;
     private const float ReviveSeconds = 0.5f;
+    private const float SettlingSpeed = 5;
 
     /// <summary>A runner revived this far through its cell is revived for free until it leaves the cell.</summary>
     private const float ProtectedFromFraction = 0.3f;
 
+    /// <summary>From the bank to where a runner that has fallen in treads water.</summary>
+    private static readonly Vector3 PaddlingOffset = new(0, -0.3f, 0.9f);
+
     public bool m_IsInResurrectionMenu;
 
-    private ZKObstacleDefinition.AnimationType deathAnim = ZKObstacleDefinition.AnimationType.DEFAULT;
+    private AnimationType deathAnim = AnimationType.DEFAULT;
 
     private static bool IsReviveProtected => TempData.IsResurrectionActive || TempData.IsSuperResurrectionActive;
 
@@ -74,11 +80,15 @@ public sealed partial class GamePlayer
         AfterPlaying(CrashSeconds, OfferRevive);
     }
 
-    private void KeepDeadModelAboveGround()
+    /// <summary>The ground is sought a step back, so that the model is not laid on top of what it crashed into.</summary>
+    private void SettleDeadModel()
     {
         var feet = PlayerTransform.Position;
         FindGround(feet with { Z = Position.Z - 1 }, out var ground);
-        (PlayerTransform.Position, PlayerTransform.Rotation) = (feet with { Y = Math.Max(feet.Y, ground.Point.Y) }, Quaternion.Identity);
+        PlayerTransform.Rotation = Quaternion.Identity;
+        PlayerTransform.Position = deathAnim == AnimationType.SWIM
+            ? Maths.Lerp(feet, feet with { Z = Position.Z, Y = Position.Y } + PaddlingOffset, SettlingSpeed * Time.DeltaTime)
+            : feet with { Y = Math.Max(feet.Y - SettlingSpeed * Time.DeltaTime, ground.Point.Y) };
     }
 
     private void OfferRevive()
@@ -105,7 +115,7 @@ public sealed partial class GamePlayer
     private void Resurrect()
     {
         NMenuManager.Manager.CloseResurrectionWhiteBack();
-        (currentPlayerState, m_IsInResurrectionMenu) = (PlayerState.Running, false);
+        (currentPlayerState, m_IsInResurrectionMenu, deathAnim) = (PlayerState.Running, false, AnimationType.DEFAULT);
         ActivatePaidResurrection();
         GameAudioController.PlayResurrect();
         m_PlayerShadow!.SetActive(true);

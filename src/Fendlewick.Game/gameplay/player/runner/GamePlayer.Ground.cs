@@ -61,8 +61,11 @@ public sealed partial class GamePlayer
 
     private void FallIn(Vector3 surface)
     {
-        deathAnim = ZKObstacleDefinition.AnimationType.SWIM;
-        if (!TempData.IsInvincible) KillPlayer(forceDeath: false, instantKill: true);
+        if (!TempData.IsInvincible)
+        {
+            deathAnim = ZKObstacleDefinition.AnimationType.SWIM;
+            KillPlayer(forceDeath: false, instantKill: true);
+        }
         foreach (var splash in SplashParticles)
         {
             splash.Transform.Position = surface;

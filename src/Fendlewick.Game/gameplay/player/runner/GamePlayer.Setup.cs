@@ -66,7 +66,7 @@ public sealed partial class GamePlayer
         ResetPlayerHeight();
         ForgetPath(new Vector3(0, 0, GameConstants.StartPosZ));
         (inPipe, canSpring, checkSides, lerpCameraX, headStartsTaken) = (false, true, false, 0, 0);
-        (timeSinceLastCoin, prevLane) = (0, 0);
+        (timeSinceLastCoin, prevLane, deathAnim) = (0, 0, ZKObstacleDefinition.AnimationType.DEFAULT);
     }
 
     private void ResetPlayerHeight()

@@ -111,7 +111,7 @@ public sealed partial class GamePlayer : Component
         if (m_IsInResurrectionMenu) return;
         if (IsDead)
         {
-            KeepDeadModelAboveGround();
+            SettleDeadModel();
             return;
         }
 

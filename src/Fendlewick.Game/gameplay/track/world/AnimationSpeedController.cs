@@ -6,6 +6,7 @@ public sealed class AnimationSpeedController : Component
     public static readonly List<AnimationSpeed> AnimationPauseList = [];
 
     private bool paused;
+    private bool isSlowed;
     private float currentSpeed = 1;
 
     protected override void OnFrame()
@@ -25,9 +26,11 @@ public sealed class AnimationSpeedController : Component
             currentSpeed = TempData.UpdateTimeMultiplier;
             AnimationPauseList.ForEach(model => model.SlowMoAnimations());
         }
-        else if (!SaveData.CompletedTutorial)
+        else if (isSlowed || TempData.TutorialSpeed != 1)
         {
-            AnimationPauseList.ForEach(TempData.TutorialSpeed == 1 ? model => model.UpdateNormalSpeed() : model => model.UpdateTutorialSpeed());
+            // The tutorial can end while the runner stands on a slow tile, and the clips must still get their speed back.
+            isSlowed = TempData.TutorialSpeed != 1;
+            AnimationPauseList.ForEach(isSlowed ? model => model.UpdateTutorialSpeed() : model => model.UpdateNormalSpeed());
         }
     }
 }
