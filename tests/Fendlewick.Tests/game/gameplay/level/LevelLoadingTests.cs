@@ -1,0 +1,87 @@
+using Fendlewick.Game;
+using Fendlewick.Game.Kelvane.IO;
+
+namespace Fendlewick.Tests;
+
+public class LevelLoadingTests
+{
+    private const string Obstacle = """ "type": "TREE", "activationDistance": 1, "rotationActivationDistance": 2, "speed": 3""";
+    private const string Window = """ "MinSpawnDistance": "0", "MaxSpawnDistance": "0", "TimeUntilNextAllowed": "0" """;
+    private const string Plain = """{"Name": "A", "Type": "Run"}""";
+
+    [Fact]
+    public void What_a_tile_leaves_out_gets_its_default()
+    {
+        using var app = Loading($$"""
+            {"Name": "A", "Type": "CrossRoad", "CoinLocations": ["0.00,1.50,-12.25"],
+             "CoinCurveData": [{"JumpType": "RAMP", "MinCoins": ""}], "Powerups": [{"type": "Magnet"}],
+             "Obstacles": [{ {{Obstacle}}, "locationNodes": ["1,2,3"] },
+                           { {{Obstacle}}, "locationNodes": ["1,2,3"], "rotationSpeed": "", "animation": "SWIM", "wrapMode": "Loop" }]}
+            """, $$"""{"Tiles": ["A"], {{Window}} }, {"EditorDev": "yes", "Tiles": ["Missing"]}""");
+
+        var tile = KLTileLoader.tileList()!["A"];
+        Assert.Equal(new Vector3(0, 1.5f, -12.25f), tile.CoinLocations[0]);
+        Assert.Equal((6, 12), (tile.CoinCurves[0].MinCoins, tile.CoinCurves[0].MaxCoins));
+        Assert.Equal((100, true), (tile.Powerups[0].Chance, tile.Powerups[0].UseGlobalPowerupChance));
+        Assert.Equal(
+            ["1 DEFAULT Once", "0 SWIM Loop"],
+            tile.Obstacles.Select(obstacle => $"{obstacle.RotationSpeed} {obstacle.animationToPlay} {obstacle.NodeWrapMode}"));
+        Assert.All(ZKSegmentManager.Locations, location => Assert.Same(tile, ZKSegmentManager.Segments[location].Single().Definitions[0]));
+    }
+
+    [Theory]
+    [InlineData("""{"Name": "A", "Type": "1"}""", "", """ServerData_tiles, tile "A", key "Type": "1" is not""")]
+    [InlineData("""{"Type": "Run", "CoinLocations": ["1,2"]}""", "", """ServerData_tiles, tile 1, key "CoinLocations":""")]
+    [InlineData($$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}} }]}""", "", """tile "A", obstacle 1, key "locationNodes":""")]
+    [InlineData($"{Plain}, {Plain}", "", """tile "A", key "Name": an earlier""")]
+    [InlineData("{", "", "ServerData_tiles: line 1 is not valid JSON")]
+    [InlineData(Plain, """{"Name": "S", "Tiles": ["a"]}""", """ServerData_segments, segment "S", key "Tiles": no tile is named "a".""")]
+    [InlineData(Plain, """{"Name": "S", "Tiles": ["A"]}""", """segment "S", key "MinSpawnDistance":""")]
+    public void Bad_level_data_is_named_on_the_console_and_on_the_loading_screen(string tiles, string segments, string error)
+    {
+        using var app = Loading(tiles, segments);
+        app.Seconds(2);
+
+        app.ExpectError(error);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.Contains(error));
+    }
+
+    [Fact]
+    public void Each_test_run_plays_the_editors_latest_texts_whatever_the_last_scene_was_doing()
+    {
+        using var app = TestApp.Running();
+        (REMain.IsInTestingMode, REMain.TestingSpeed) = (true, 0.5f);
+
+        foreach (var name in new[] { "First", "Second" })
+        {
+            TempData.CoinSprint = TempData.CoinSprintValue;
+            app.Seconds(1);
+            KLFile.WriteAllText("tempeditorfile_tiles.json", $$"""{"Tiles": [{{Plain}}, {"Name": "{{name}}", "Type": "Run"}]}""");
+            KLFile.WriteAllText("tempeditorfile_segments.json", $$"""
+                {"Segments": [{"Tiles": ["A"], {{Window}} }, {"ShouldTest": "True", "Tiles": ["{{name}}"], {{Window}} }]}
+                """);
+            ZKSegmentManager.EditorReset();
+            app.LoadScene(LoadGame.GameScene);
+
+            app.StartRun();
+            app.Frames();
+            Assert.All(csTorvash.Instance.m_cells.Skip(2), cell => Assert.Equal(name, cell.TileName));
+            Assert.Equal(0.5f, TempData.PlayerRunSpeed);
+        }
+    }
+
+    private static TestApp Loading(string tiles, string segments)
+    {
+        var app = new TestApp
+        {
+            AdjustCatalog = catalog =>
+            {
+                catalog.AddText("JSON/LevelData/ServerData_tiles", () => $$"""{"Tiles": [{{tiles}}]}""");
+                catalog.AddText("JSON/LevelData/ServerData_segments", () => $$"""{"Segments": [{{segments}}]}""");
+            },
+        };
+        app.Launch();
+        app.LoadScene();
+        return app;
+    }
+}
