@@ -19,7 +19,8 @@ public sealed partial class MenuOptions : IMenu
 
     public static void PrivacyClick() => Publisher.Open(Publisher.PrivacyPage);
 
-    public static void OnMusicSliderChanged(float value) => Camera.Main?.SceneObject.Get<AudioSource>()?.Volume = value;
+    public static void OnMusicSliderChanged(float value) =>
+        Camera.Main?.SceneObject.Get<AudioSource>()?.Volume = AudioManager.MusicMuted ? 0 : value;
 
     public override void Show()
     {
