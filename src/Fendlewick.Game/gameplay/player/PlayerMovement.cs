@@ -109,6 +109,8 @@ public sealed partial class PlayerMovement
     /// <summary>A runner that jumps into a slope keeps rising.</summary>
     private void Land(GamePlayer runner)
     {
+        // The runner counts as on the ground from this step on, or a jump asked for before the next would be lost.
+        m_GroundRayCast = m_GroundRayCast with { Distance = GamePlayer.RAY_HEIGHT };
         m_PlayerJumpHeight = m_GroundRayCast.Point.Y;
         if (m_PlayerJumpVelocity <= 0) m_PlayerJumpVelocity = runner.ShouldInstaDrop() ? SlideSurfaceVelocity : 0;
         runner.OnJumpLanded(m_GroundRayCast.Transform!, m_GroundRayCast);
