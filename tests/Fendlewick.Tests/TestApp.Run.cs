@@ -46,7 +46,7 @@ public sealed partial class TestApp
         Until(() => TempData.PowerupsCollected > collected, maxSeconds: 1);
     }
 
-    /// <summary>Waits for the crash and the offer, and is revived as the offer would have it.</summary>
+    /// <summary>Waits for the crash and the offer, and takes it.</summary>
     public void CrashAndRevive()
     {
         Until(() => Runner.m_IsInResurrectionMenu);
@@ -57,7 +57,8 @@ public sealed partial class TestApp
     /// <summary>Puts the first mission of that kind in the first slot, to watch what the run reports.</summary>
     public static Mission Watch(MissionType type)
     {
-        Mission.CurrentMissionA = Array.FindIndex(Mission.MissionList, mission => mission.Type == type);
+        SaveData.SetIntSecure("CurrentMissionA", Array.FindIndex(Mission.MissionList, mission => mission.Type == type));
+        Mission.UpdateCurrentMissionSet();
         return Mission.MissionList[Mission.CurrentMissionA];
     }
 }

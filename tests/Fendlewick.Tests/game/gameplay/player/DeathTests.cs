@@ -8,7 +8,7 @@ namespace Fendlewick.Tests;
 public class DeathTests
 {
     [Fact]
-    public void A_run_goes_from_a_crash_through_a_revive_to_its_stored_results_and_another_run()
+    public void A_run_goes_from_a_crash_through_a_revive_to_results_that_outlast_a_power_cut()
     {
         using var app = TestApp.Running(WithCoins(CoinRow(0, 0, 4)), With(Obstacle(TREE, z: 5)));
         app.Until(() => Runner.IsDead);
@@ -22,7 +22,7 @@ public class DeathTests
         Runner.KillPlayer(forceDeath: false);
         app.Tap("No thanks").Until(() => TempData.GameState == GameState.Death);
 
-        var score = TempData.ScoreThisRun;
+        var score = MathF.Floor(TempData.ScoreThisRun);
         app.Launch();
         Assert.Equal((4, 65 + 25 + 13, score), (SaveData.Coins, SaveData.FurthestDistance, SaveData.BestScore));
     }
@@ -33,8 +33,7 @@ public class DeathTests
         var bar = With(Obstacle(SIGN_DUCK));
         using var app = TestApp.Running(bar);
         app.Until(() => Runner.IsDead);
-        var smashed = csTorvash.Instance.m_cells[0].NeighbourN!.m_ObstacleList.Concat(TempData.PlayerCurrentCell!.m_ObstacleList).First();
-        var model = smashed.ObjectMesh;
+        var model = TempData.PlayerCurrentCell!.m_ObstacleList[0].ObjectMesh;
         app.Tap("No thanks").Tap("Play again", maxSeconds: 20).Until(() => TempData.GameState != GameState.Death);
 
         app.LayTrack(enCellSubTheme.City1, bar);

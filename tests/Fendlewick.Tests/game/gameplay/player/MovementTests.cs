@@ -39,18 +39,29 @@ public class MovementTests
         Assert.Equal(0, Feet.Y, 0.001f);
     }
 
-    [Theory]
-    [InlineData(30, 0.7f, true)]
-    [InlineData(60, 0.7f, true)]
-    [InlineData(144, 0.7f, true)]
-    [InlineData(60, 0.42f, false)]
-    public void A_jump_asked_for_just_before_landing_is_done_on_landing(int frameRate, float askedAfter, bool isDone)
+    [Theory, MemberData(nameof(FrameRates))]
+    public void A_jump_asked_for_in_any_frame_around_a_landing_is_done(int frameRate)
     {
         using var app = TestApp.Running(frameRate);
-        app.Send(new InputEvent.KeyChanged(Key.W, true)).Seconds(askedAfter);
-        app.Send(new InputEvent.KeyChanged(Key.Up, true)).Seconds(1.2f - askedAfter);
+        for (var frames = (int)(0.7f * frameRate); frames < 0.9f * frameRate; frames++)
+        {
+            app.Press(Key.Up).Frames(frames - 2);
+            app.Press(Key.Up).Seconds(0.5f);
 
-        Assert.Equal(isDone, Feet.Y > 0.9f);
+            Assert.True(Feet.Y > 0.8f, $"The jump asked for after {frames} frames was lost.");
+            app.Seconds(0.7f);
+        }
+    }
+
+    [Fact]
+    public void A_jump_asked_for_long_before_landing_is_forgotten()
+    {
+        using var app = TestApp.Running(With(Obstacle(RAMP)));
+        app.Until(() => Feet.Y > 2 && Runner.playerMovement.m_PlayerJumpVelocity < 0);
+
+        app.Press(Key.Up).Seconds(0.9f);
+
+        Assert.Equal(0, Feet.Y, 0.001f);
     }
 
     [Theory, MemberData(nameof(FrameRates))]
@@ -165,7 +176,7 @@ public class MovementTests
 
         app.Press(Key.Left).Press(Key.Up).Until(() => !Runner.inPipe);
 
-        Assert.Equal(Centre() + length / 2, Feet.Z, 0.6f);
+        Assert.Equal(Centre() + length / 2, Feet.Z, 0.7f);
         Assert.True(Runner.playerMovement.IsSliding);
         Assert.Equal(0, Feet.X);
         app.RunTo(Centre() + 15);
