@@ -65,6 +65,7 @@ public sealed partial class MenuMain2 : TitleMenu
         if (SaveData.Coins < SaveData.RainbowShieldPrice) return;
         SaveData.Helmet++;
         SaveData.Coins -= SaveData.RainbowShieldPrice;
+        SaveData.SaveAll();
         CloseShieldClick();
     }
 

@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>The pop-up that sells the eighth character, over the offer to revive where that may not be sold for gems.</summary>
-public sealed class MenuBuyLastChar : IMenu
+public sealed class MenuBuyLastChar : SlidingMenu
 {
     public const int LastCharacter = 7;
 
@@ -9,25 +9,18 @@ public sealed class MenuBuyLastChar : IMenu
 
     public Button ButtonBuy = null!;
     public Button ButtonClose = null!;
-    public SceneObject mainPanel = null!;
     public Label costText = null!;
     public SceneObject Gem = null!;
-
-    private Vector3 origMainPanelPos;
 
     public override void Show()
     {
         base.Show();
         ShowPrice();
-        SlideIn(mainPanel, origMainPanelPos, RightOffset);
     }
 
-    public override void OnBackButtonPressed()
-    {
-        if (!m_Animating) StartRoutine(SlideOut(Menus.HideMenuBuyLastChar, (mainPanel, origMainPanelPos + LeftOffset)));
-    }
+    public override void BackButtonOnClick() => Leave(Menus.HideMenuBuyLastChar);
 
-    public void CloseOnClick() => OnBackButtonPressed();
+    public void CloseOnClick() => BackButtonOnClick();
 
     public void BuyOnClick()
     {
@@ -36,14 +29,15 @@ public sealed class MenuBuyLastChar : IMenu
         SaveData.CharacterEightUnlocked = true;
         Application.Service<IAnalytics>().LogEvent("Purchase", "Character", "Princess");
         SaveData.CurrentCharacter = LastCharacter;
+        SaveData.SaveAll();
         ShowPrice();
     }
 
     protected override void OnFirstFrame()
     {
+        base.OnFirstFrame();
         ButtonBuy.Clicked += BuyOnClick;
         ButtonClose.Clicked += CloseOnClick;
-        origMainPanelPos = mainPanel.Transform.LocalPosition;
     }
 
     private void ShowPrice()
