@@ -74,6 +74,8 @@ public sealed class MenuPause : IMenu
 
     private void AbandonRun()
     {
+        // Only a resume would release the sounds that the pause is holding.
+        AudioManager.Manager.StopAll();
         TempData.ResetData();
         m_PlayerObject.KillPlayer(forceDeath: true);
         Menus.EndGame();

@@ -48,7 +48,8 @@ public sealed partial class MenuResurrection : IMenu
 
     public override void OnBackButtonPressed()
     {
-        if (!KLConsentForm.showing && SaveData.CompletedResTutorial) BackButtonOnClick();
+        // The key that dismisses "No Video Available" must not give up the revive as well.
+        if (!KLConsentForm.showing && !KLMsgBox.IsShowingDialog() && SaveData.CompletedResTutorial) BackButtonOnClick();
     }
 
     public void BackButtonOnClick()

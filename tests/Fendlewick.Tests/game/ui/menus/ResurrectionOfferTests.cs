@@ -42,7 +42,7 @@ public sealed class ResurrectionOfferTests : MenuTest
         StartRun().CrashIntoOffer().Tap("Watch a video").Seconds(5);
         Assert.True(TestApp.Shows("No Video Available"));
 
-        App.Tap("OK");
+        App.Press(Key.Escape);
         Assert.InRange(App.Until(() => Stack == "MenuMain2 MenuPlay MenuDeath"), 2.7f, 3);
     }
 
