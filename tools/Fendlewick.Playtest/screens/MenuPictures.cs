@@ -67,7 +67,8 @@ internal sealed class MenuPictures : ScreenSet
         (TempData.MagnetTimeRemaining, TempData.DoubleJumpTimeRemaining, TempData.ScoreMultiplierTimeRemaining) = (9, 7, 12);
         TempData.InvincibilityTimeRemaining = 25;
         Menus.UpdateCoinDisplay();
-        Menus.SendNotification("Mission Complete", Mission.MissionList.Select(Mission.GenerateDescriptionFromMission).MaxBy(t => t.Length)!);
+        var longest = Mission.MissionList.Select(Mission.GenerateDescriptionFromMission).MaxBy(text => text.Length)!;
+        Menus.SendNotification("Mission Complete", longest);
         shoot("overlay", 5);
         app.Tap("Pause");
         shoot("pause", 0.5f);

@@ -37,10 +37,12 @@ internal static class MainMenuScreen
         .Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight));
 
     private static UiRect SettingsButton(TitleMenu menu) =>
-        Ui.IconButton("Settings", Icons.Settings, out menu.Settings, size: CornerButton).Pin(Anchor.TopRight, new Vector2(-Ui.Gap));
+        Ui.IconButton("Settings", Icons.Settings, out menu.Settings, size: CornerButton)
+            .Pin(Anchor.TopRight, new Vector2(-Ui.Gap));
 
     private static UiRect PlayButton(TitleMenu menu) => Ui.Button("Play", ButtonColour.Green, out menu.TapToPlay,
-            Ui.Row(Ui.Icon(Icons.Play, 72), Ui.Outlined("Play", TextSize.Huge)).Spaced(Ui.Gap / 2).With(new IdleMotion { Swell = 0.05f }))
+            Ui.Row(Ui.Icon(Icons.Play, 72), Ui.Outlined("Play", TextSize.Huge)).Spaced(Ui.Gap / 2)
+                .With(new IdleMotion { Swell = 0.05f }))
         .Sized(296, 124).Pin(Anchor.Bottom, new Vector2(0, 1.5f * Ui.Gap));
 
     private static UiRect ShieldCount(MenuMain2 menu) =>

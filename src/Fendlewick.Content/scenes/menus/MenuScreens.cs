@@ -4,7 +4,8 @@ namespace Fendlewick.Content;
 public static class MenuScreens
 {
     /// <summary>Call it once the run controller is in the scene: the menu manager must be created after that.</summary>
-    public static NMenuManager Build(LowPassFilter filter, BriselTitleCharacterManager titleModels, DrovCharaceBikeManager runModels)
+    public static NMenuManager Build(
+        LowPassFilter filter, BriselTitleCharacterManager titleModels, DrovCharaceBikeManager runModels)
     {
         var canvas = UiRect.Create("Menus").With(new Canvas()).With(new UIResolutionManager());
 
@@ -46,12 +47,11 @@ public static class MenuScreens
         bar = new MenuTopBar();
         return Ui.Group("Top bar",
             Ui.Panel("Balances",
-                Ui.Row(Balance("Coins", Icons.Coin, 240, out bar.coinsTxt), Balance("Gems", Icons.Gem, 170, out bar.gemsTxt))
-                    .Pin(Anchor.Top, new Vector2(0, -1.5f * Ui.Gap)))
+                Ui.Row(
+                    Ui.Counter("Coins", Icons.Coin, out bar.coinsTxt, width: 230),
+                    Ui.Counter("Gems", Icons.Gem, out bar.gemsTxt, width: 170))
+                .Pin(Anchor.Top, new Vector2(0, -1.5f * Ui.Gap)))
             .Bind(out bar.panel)).With(bar);
-
-        static UiRect Balance(string name, Sprite icon, float width, out Label amount) =>
-            Ui.Pill(name, Ui.Icon(icon, 60), Ui.Outlined("0").Flex().Bind(out amount)).Wide(width).Padded(new Insets(-4, 0, Ui.Gap, 0));
     }
 
     private static UiRect MessageBox()

@@ -6,7 +6,7 @@ internal static class OverlayScreen
     private const float Margin = Ui.Gap;
 
     // Prompts and notices lie between the figures and the horizon, so that they hide nothing on the track.
-    private const float MessageTop = -138;
+    private const float MessageTop = -140;
 
     public static UiRect Build()
     {
@@ -25,9 +25,11 @@ internal static class OverlayScreen
         };
         return Ui.Menu("Overlay", menu,
             Ui.IconButton("Pause", Icons.Pause, out menu.PauseButton, size: 76).Pin(Anchor.TopLeft, new Vector2(Margin, -Margin)),
-            Counter("Shield stock", Icons.Shield, out menu.shieldTxt).Pin(Anchor.TopLeft, new Vector2(106, -24)).Bind(out menu.shields),
+            Ui.Counter("Shield stock", Icons.Shield, out menu.shieldTxt)
+                .Pin(Anchor.TopLeft, new Vector2(110, -26)).Bind(out menu.shields),
             Figures(menu).Pin(Anchor.TopRight, new Vector2(-Margin)),
-            Ui.Column([.. menu.powerBars.Select(PowerBar).Reverse()]).Wide(190).Spaced(0).Pin(Anchor.BottomLeft, new Vector2(Margin, 40)),
+            Ui.Column([.. menu.powerBars.Select(PowerBar).Reverse()]).Wide(190).Spaced(0)
+                .Pin(Anchor.BottomLeft, new Vector2(Margin, 40)),
             HeadStart(menu),
             Tutorial(menu),
             Notice(menu),
@@ -38,18 +40,16 @@ internal static class OverlayScreen
     private static UiRect Figures(MenuPlay menu) => Ui.Column(
         Ui.Row(
             Multiplier(menu),
-            Ui.Pill("Score", Ui.Outlined("0", TextSize.Heading).Bind(out menu.ScoreText)).High(62).Padded(new Insets(1.5f * Ui.Gap, 0))),
+            Ui.Pill("Score", Ui.Outlined("0", TextSize.Heading).Bind(out menu.ScoreText))
+                .High(60).Padded(new Insets(1.5f * Ui.Gap, 0))),
         Ui.Row(
             Meter(Icons.CoinSprint, Theme.Gold, out _, out menu.staminaBar).Wide(170),
-            Counter("Run coins", Icons.Coin, out menu.CoinText)))
+            Ui.Counter("Run coins", Icons.Coin, out menu.CoinText)))
         .Wide(420).Spaced(Ui.Gap / 4).Aligned(Anchor.Right);
 
     private static UiRect Multiplier(MenuPlay menu) =>
         Ui.Outlined("X2", TextSize.Heading).Tinted(Theme.Gold).Bind(out menu.ScoreMultiplierText)
             .With(new TextPulse { textMesh = menu.ScoreMultiplierText, pulseColor = Theme.Pink });
-
-    private static UiRect Counter(string name, Sprite icon, out Label count) =>
-        Ui.Pill(name, Ui.Icon(icon, 54), Ui.Outlined("0").Bind(out count)).High(48).Padded(new Insets(-4, 0, Ui.Gap, 0));
 
     private static UiRect PowerBar(MenuPlay.PowerBar bar) =>
         Meter(Icons.Magnet, Theme.Green, out bar.powerIcon, out bar.powerBar, iconSize: 60).Bind(out bar.barObject);

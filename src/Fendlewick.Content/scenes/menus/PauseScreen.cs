@@ -21,5 +21,6 @@ internal static class PauseScreen
         Ui.Icon(Icons.DailyWord, 60),
         Ui.Caption("Daily word").Flex().Aligned(Anchor.Left),
         Ui.Word(out menu.wordBack, out menu.wordFront).High(60),
-        Ui.Row(Ui.Text("Complete!").Tinted(Theme.DarkGreen), Ui.Icon(Icons.TickBadge)).Spaced(Ui.Gap / 2).Bind(out menu.wordComplete));
+        Ui.Row(Ui.Text("Complete!").Tinted(Theme.DarkGreen), Ui.Icon(Icons.TickBadge))
+            .Spaced(Ui.Gap / 2).Bind(out menu.wordComplete));
 }

@@ -10,17 +10,17 @@ internal static class ResurrectionScreen
         var menu = new MenuResurrection { RequiresAudioFilter = true };
         return Ui.Menu("Resurrection offer", menu,
             Ui.Dimmer(),
-            Ui.Pill("Gem balance", Ui.Icon(Icons.Gem, 60), Ui.Outlined("0").Bind(out menu.CurrentGems))
-                .Padded(new Insets(-4, 0, 1.5f * Ui.Gap, 0)).Pin(Anchor.Top, new Vector2(0, -1.5f * Ui.Gap)),
+            Ui.Counter("Gem balance", Icons.Gem, out menu.CurrentGems).Pin(Anchor.Top, new Vector2(0, -1.5f * Ui.Gap)),
             Ui.Card("Offer",
                 Ui.Title("Keep Running?"),
                 Heart(menu),
-                Ui.Button("Save me free", ButtonColour.Green, out menu.ButtonSaveMeBig, Ui.Outlined("Save me free!", TextSize.Heading))
-                    .Sized(ButtonWidth, 112),
+                Ui.Button("Save me free", ButtonColour.Green, out menu.ButtonSaveMeBig,
+                    Ui.Outlined("Save me free!", TextSize.Heading)).Sized(ButtonWidth, 112),
                 SaveMe(menu),
                 Ui.TextButton("Watch a video", out menu.ButtonWatchVid, Icons.Video).Wide(ButtonWidth),
                 Ui.TextButton("Watch a video", out menu.ButtonVideoBig, Icons.Video).Sized(ButtonWidth, 112).Hidden(),
-                Ui.TextButton("Meet the Princess", out menu.ButtonBuyLastChar, Icons.TokenThree, ButtonColour.Orange).Wide(ButtonWidth),
+                Ui.TextButton("Meet the Princess", out menu.ButtonBuyLastChar, Icons.TokenThree, ButtonColour.Orange)
+                    .Wide(ButtonWidth),
                 Ui.TextButton("No thanks", out menu.SpeedUp, colour: ButtonColour.Quiet).Sized(260, 72))
             .Wide(500).Bind(out menu.ScaleParent),
             Ui.Blocker().Hidden().Bind(out menu.adBlocker));
@@ -47,7 +47,7 @@ internal static class ResurrectionScreen
         menu.timer.FillMethod = FillMethod.Radial;
         return Ui.Showcase(
             Ui.Group("Heart",
-                Ui.Group("Countdown", Ui.Icon(Sprites.Circle, 208).Tinted(Theme.Sand), ring, Ui.Icon(Sprites.Circle, 164).Tinted(Color.White)),
+                Ui.Group("Countdown", Ui.Icon(Sprites.Circle, 208).Tinted(Theme.Sand), ring, Ui.Icon(Sprites.Circle, 164)),
                 Ui.Icon(Icons.Heart, 124).Moved(0, -4).With(new IdleMotion { Period = 0.5f, Swell = 0.06f })),
             250);
     }

@@ -11,7 +11,8 @@ internal static class RunEndScreen
                 Ui.Showcase(Ui.Icon(null, 216).Moved(0, -6).Bind(out menu.briselPortait), 420).High(200),
                 Results(menu),
                 HouseAdScreens.Tiles(menu))
-            .Wide(Ui.CardWidth).Spaced(Ui.Gap / 2).Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight)).Bind(out menu.MainPanelParent),
+            .Wide(Ui.CardWidth).Spaced(Ui.Gap / 2).Pin(Anchor.Top, new Vector2(0, -Ui.TopBarHeight))
+            .Bind(out menu.MainPanelParent),
             Ui.Column(
                 Ui.Button("Play again", ButtonColour.Green, out menu.PlayButton,
                     Ui.Icon(Icons.Play, 60), Ui.Outlined("Play again", TextSize.Heading))

@@ -4,14 +4,16 @@ internal static class SettingsScreen
 {
     public static UiRect Build()
     {
-        var menu = new MenuOptions { showBanner = true, soundToggleOnSprite = Icons.SoundOn, soundToggleOffSprite = Icons.SoundOff };
+        var menu = new MenuOptions { showBanner = true };
+        (menu.soundToggleOnSprite, menu.soundToggleOffSprite) = (Icons.SoundOn, Icons.SoundOff);
         return Ui.Page("Settings menu", menu,
             Ui.Card("Settings card",
                 Ui.Title("Settings"),
                 Ui.Plate("Sound row",
                     Ui.Icon(Icons.Music, 56).Tinted(Theme.Pink),
                     Ui.Text("Music and sound").Flex().Aligned(Anchor.Left),
-                    Ui.Button("Sound", ButtonColour.Blue, out menu.SoundToggle, Ui.Icon(null, 56).Bind(out menu.soundToggleFace)).Wide(120)),
+                    Ui.Button("Sound", ButtonColour.Blue, out menu.SoundToggle,
+                        Ui.Icon(null, 56).Bind(out menu.soundToggleFace)).Wide(120)),
                 Ui.Well(
                     Control("Change lane", Ui.ArrowKey(90), Ui.ArrowKey(-90)),
                     Control("Jump", Ui.ArrowKey(0)),

@@ -29,7 +29,8 @@ public static partial class Ui
 
     public static UiRect IconButton(
         string name, Sprite icon, out Button button, ButtonColour colour = ButtonColour.Blue, float size = ButtonHeight) =>
-        Box(name, size, size, Icon(icon, size * 0.56f).Moved(0, size * 0.05f)).On(Faces(colour).Round).With(button = new Button());
+        Box(name, size, size, Icon(icon, size * 0.56f).Moved(0, size * 0.05f))
+            .On(Faces(colour).Round).With(button = new Button());
 
     /// <summary>A square button with a large icon over its name, for the ways on from a menu.</summary>
     public static UiRect TileButton(string text, Sprite icon, out Button button, ButtonColour colour = ButtonColour.Blue) =>
@@ -43,7 +44,8 @@ public static partial class Ui
         IconButton("Close", Icons.Close, out button, ButtonColour.Red, 72).Floating(Anchor.TopRight, new Vector2(Gap / 2, Gap));
 
     /// <summary>Fills its parent and shows nothing.</summary>
-    public static UiRect TouchArea(string name, out Button button) => Group(name).With(button = new Button { ShowsFeedback = false });
+    public static UiRect TouchArea(string name, out Button button) =>
+        Group(name).With(button = new Button { ShowsFeedback = false });
 
     private static (Sprite Oblong, Sprite Round) Faces(ButtonColour colour) => colour switch
     {

@@ -18,7 +18,7 @@ public static partial class Ui
     /// <summary>As wide as its children, unless one of them flexes; then as wide as it is given.</summary>
     public static UiRect Row(params UiRect[] children) => Stack("Row", Axis.Horizontal, children);
 
-    /// <summary>As wide as it is given, by a column around it or by chaining. Children with no width of their own fill it.</summary>
+    /// <summary>As wide as it is given, by a column around it or by chaining. Children with no set width fill it.</summary>
     public static UiRect Column(params UiRect[] children) => Stack("Column", Axis.Vertical, children);
 
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
@@ -41,7 +41,8 @@ public static partial class Ui
         UiRect.Create("Title").High(Gap).Holding(Ribbon(text).Pin(Anchor.Bottom, new Vector2(0, -Gap / 2)));
 
     public static UiRect Ribbon(string text, float width = 420) =>
-        Box("Ribbon", width, RibbonHeight, Outlined(text, TextSize.Heading).Filling(new Insets(48, 4, 48, 20))).On(Sprites.Ribbon);
+        Box("Ribbon", width, RibbonHeight, Outlined(text, TextSize.Heading).Filling(new Insets(48, 4, 48, 20)))
+            .On(Sprites.Ribbon);
 
     /// <summary>A column sunk into a card.</summary>
     public static UiRect Well(params UiRect[] children) =>
@@ -76,10 +77,11 @@ public static partial class Ui
         {
             var element = child.SceneObject.Get<LayoutElement>();
             if (element is { Flex: > 0 }) child.Unfitted(axis);
-            if (isColumn && element is not { IsIgnored: true } && child.SceneObject.Get<Label>() is { } label) label.FitsWidth = false;
+            if (isColumn && element is not { IsIgnored: true }) child.SceneObject.Get<Label>()?.FitsWidth = false;
         }
 
-        var layout = new StackLayout { Axis = axis, Spacing = Gap, StretchesChildren = isColumn, FitsWidth = !isColumn, FitsHeight = true };
+        var layout = new StackLayout { Axis = axis, Spacing = Gap, FitsHeight = true };
+        (layout.StretchesChildren, layout.FitsWidth) = (isColumn, !isColumn);
         return UiRect.Create(name).With(layout).Holding(children);
     }
 }

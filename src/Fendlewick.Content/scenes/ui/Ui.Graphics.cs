@@ -34,6 +34,14 @@ public static partial class Ui
             .Holding(Group("Fill").Stretch(new Insets(4 * scale)).With(fill));
     }
 
+    /// <summary>An amount on a pill, with its icon over the pill's start. Given a width, the amount shrinks to fit.</summary>
+    public static UiRect Counter(string name, Sprite icon, out Label amount, float? width = null)
+    {
+        var figure = Outlined("0").Bind(out amount);
+        var pill = Pill(name, Icon(icon, 58), width is null ? figure : figure.Flex()).Padded(new Insets(-4, 0, Gap, 0));
+        return width is { } given ? pill.Wide(given) : pill;
+    }
+
     /// <summary>The face of a key on the keyboard.</summary>
     public static UiRect KeyCap(string key) =>
         Row(Text(key, TextSize.Small)).Named("Key").With(new Image { Sprite = Sprites.KeyCap, BlocksTouches = false })
@@ -42,9 +50,11 @@ public static partial class Ui
     /// <summary>An arrow key, pointing that many degrees anticlockwise from straight up.</summary>
     public static UiRect ArrowKey(float degrees) => ArrowKey(degrees, out _);
 
-    public static UiRect ArrowKey(float degrees, out UiRect mark) =>
-        Box("Key", 56, 56, Box("Mark", 0, 0, Icon(Icons.Back, 36).Turned(-90).Tinted(Theme.Ink)).Moved(0, 4).Turned(degrees).Bind(out mark))
-            .With(new Image { Sprite = Sprites.KeyCap, BlocksTouches = false });
+    public static UiRect ArrowKey(float degrees, out UiRect mark)
+    {
+        mark = Group("Mark", Icon(Icons.Back, 36).Turned(-90).Tinted(Theme.Ink)).Moved(0, 4).Turned(degrees);
+        return Box("Key", 56, 56, mark).With(new Image { Sprite = Sprites.KeyCap, BlocksTouches = false });
+    }
 
     /// <summary>A pale word, with the letters that have been collected drawn over its start.</summary>
     public static UiRect Word(out Label whole, out Label collected, TextSize size = TextSize.Heading) =>
@@ -52,8 +62,9 @@ public static partial class Ui
             .Holding(Outlined("", size).Tinted(Theme.Gold).Pin(Anchor.Left).Bind(out collected));
 
     /// <summary>Something to be admired, in front of slowly turning rays.</summary>
-    public static UiRect Showcase(UiRect subject, float size) =>
-        Box("Showcase", size, size, Icon(Sprites.Starburst, size * 1.15f).Tinted(Theme.Gold).With(new IdleMotion { Spin = 14 }), subject);
+    public static UiRect Showcase(UiRect subject, float size) => Box("Showcase", size, size,
+        Icon(Sprites.Starburst, size * 1.15f).Tinted(Theme.Gold).With(new IdleMotion { Spin = 14 }),
+        subject);
 
     private static UiRect Line(Label label)
     {

@@ -37,11 +37,11 @@ public static class UiChaining
 
         public UiRect Sized(float width, float height) => rect.Wide(width).High(height);
 
-        public UiRect Wide(float width) =>
-            rect.Unfitted(Axis.Horizontal).Do(() => (rect.Element.PreferredWidth, rect.Size) = (width, rect.Size with { X = width }));
+        public UiRect Wide(float width) => rect.Unfitted(Axis.Horizontal)
+            .Do(() => (rect.Element.PreferredWidth, rect.Size) = (width, rect.Size with { X = width }));
 
-        public UiRect High(float height) =>
-            rect.Unfitted(Axis.Vertical).Do(() => (rect.Element.PreferredHeight, rect.Size) = (height, rect.Size with { Y = height }));
+        public UiRect High(float height) => rect.Unfitted(Axis.Vertical)
+            .Do(() => (rect.Element.PreferredHeight, rect.Size) = (height, rect.Size with { Y = height }));
 
         /// <summary>Takes a share of the length that is left over in its row or column.</summary>
         public UiRect Flex(float share = 1) => rect.Do(() => rect.Element.Flex = share);

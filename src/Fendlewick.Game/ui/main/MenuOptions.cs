@@ -61,5 +61,6 @@ public sealed partial class MenuOptions : IMenu
         origBottomPanelPos = slidePanel.Transform.LocalPosition;
     }
 
-    private void ShowSoundState() => soundToggleFace.Sprite = AudioManager.MusicMuted ? soundToggleOffSprite : soundToggleOnSprite;
+    private void ShowSoundState() =>
+        soundToggleFace.Sprite = AudioManager.MusicMuted ? soundToggleOffSprite : soundToggleOnSprite;
 }

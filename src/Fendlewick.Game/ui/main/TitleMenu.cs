@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>What the main menu shares with the older title menu: a character in front of the camera, and the quit prompt.</summary>
+/// <summary>What the main menu shares with the older title menu: a character to look at, and the quit prompt.</summary>
 public abstract class TitleMenu : IMenu
 {
     private static readonly Vector3 ModelPosition = new(-0.5f, 0.4f, -5.758f);

@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>The base of every menu: a panel that the manager shows and hides, and what goes on around it while it shows.</summary>
+/// <summary>The base of every menu: a panel that the manager shows and hides, and what goes on around it.</summary>
 public partial class IMenu : Component
 {
     public SceneObject Panel = null!;

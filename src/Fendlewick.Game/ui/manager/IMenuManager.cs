@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>What a menu manager can be asked to display. It is an error to ask for a menu that the manager does not have.</summary>
+/// <summary>What a menu manager can be asked to display. Asking for a menu that it does not have is an error.</summary>
 public class IMenuManager : Component
 {
     public virtual void PopMenu() => throw Missing("PopMenu");

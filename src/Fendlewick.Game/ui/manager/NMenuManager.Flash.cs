@@ -7,7 +7,8 @@ public sealed partial class NMenuManager
 
     public SceneObject ResurrectionWhiteBack = null!;
 
-    public static IEnumerator<Wait> TweenAlpha(SceneObject target, float startAlpha, float endAlpha, float time, Action? onComplete)
+    public static IEnumerator<Wait> TweenAlpha(
+        SceneObject target, float startAlpha, float endAlpha, float time, Action? onComplete)
     {
         var (image, alpha, range) = (target.Get<Image>()!, startAlpha, MathF.Abs(endAlpha - startAlpha));
         for (var elapsed = 0f; elapsed < time;)

@@ -59,6 +59,7 @@ public sealed partial class MenuPlay
 
     private void WithdrawUnusedHeadStart()
     {
-        if (TempData.SuperBoostLevel == 0 && TempData.DistanceThisRun >= OfferDistance) SuperBoostButton.SceneObject.SetActive(false);
+        var isTooLate = TempData.SuperBoostLevel == 0 && TempData.DistanceThisRun >= OfferDistance;
+        if (isTooLate) SuperBoostButton.SceneObject.SetActive(false);
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class MenuPlay : IMenu
 
     private void UpdateShieldCounter()
     {
-        var isBlinkedOut = TempData.InvincibilityCooldown > 0 && TempData.InvincibilityCooldown % 1 is < 0.25f or (> 0.5f and < 0.75f);
+        var coolDown = TempData.InvincibilityCooldown;
+        var isBlinkedOut = coolDown > 0 && coolDown % 1 is < 0.25f or (> 0.5f and < 0.75f);
         shields.SetActive(SaveData.Helmet > 0 && !isBlinkedOut);
         shieldTxt.SetNumber(SaveData.Helmet);
     }

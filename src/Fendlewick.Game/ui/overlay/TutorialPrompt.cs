@@ -3,7 +3,7 @@ namespace Fendlewick.Game;
 /// <summary>What the overlay says on a tile of the tutorial.</summary>
 /// <param name="ArrowAngle">Of the swipe, anticlockwise from straight up; none for a lesson without one.</param>
 /// <param name="Key">The letter key that does the same as the swipe.</param>
-/// <param name="From">How far through the tile the runner is before the prompt shows, so that the move is not made too soon.</param>
+/// <param name="From">How far through the tile the prompt first shows, so that the move is not made too soon.</param>
 public sealed record TutorialPrompt(
     string TileEnding, string Text, float? ArrowAngle = null, string Key = "", float From = -1, bool ShowsTap = false)
 {

@@ -37,7 +37,7 @@ public sealed partial class MenuDeath
     private static void LogAdvertState()
     {
         Report("Internet", Application.Device.Reachability);
-        Report("Picked Consent", Preferences.GetInt("hasPickedConsent", 0));
+        Report("Picked Consent", PrivacyChoices.HasPickedConsent ? 1 : 0);
         Report("IsInEEA", KLConsentForm.isInEEAOrUnknown);
         Report("downloadedLocation", KLConsentForm.downloadedEEALocation);
         Report("isOnline", csTorvash.isOnline);
@@ -83,7 +83,9 @@ public sealed partial class MenuDeath
     private void ShowInterstitial()
     {
         StartRoutine(ShowForTwoSeconds(screenBlock));
-        if (!KLConsentForm.downloadedEEALocation || (!InternetConnectionHandler.HasInternet && Menus.m_ConsentForm.IsPanelShowing())) return;
+        if (!KLConsentForm.downloadedEEALocation) return;
+        if (!InternetConnectionHandler.HasInternet && Menus.m_ConsentForm.IsPanelShowing()) return;
+
         StartRoutine(ShowForTwoSeconds(preInter));
         PluginInterface.AdsInstance.Interstitial.Show();
     }

@@ -3,7 +3,8 @@ namespace Fendlewick.Game;
 /// <summary>The screen at the end of every run. This file holds its showing and the ways on from it.</summary>
 public sealed partial class MenuDeath : IMenu
 {
-    private static readonly string[] Cheers = ["That was fun!", "Again!", "I'm so fast!", "So awesome!", "Loved It!", "That hurt!"];
+    private static readonly string[] Cheers =
+        ["That was fun!", "Again!", "I'm so fast!", "So awesome!", "Loved It!", "That hurt!"];
 
     public Label DeathText = null!;
     public Image briselPortait = null!;

@@ -29,7 +29,8 @@ public sealed class JourneyTests : IDisposable
 
         SaveData.Coins += 100_000;
         app.Tap("Shop").Tap("Buy magnet").TurnWheel(Screen.Size / 2, -4).Tap("Buy rainbow").Tap("Buy headstart");
-        app.Tap("Characters").Tap("Hopper").Tap("Buy or select").Tap("Close").Tap("Run").Until(() => TempData.DistanceThisRun > 0);
+        app.Tap("Characters").Tap("Hopper").Tap("Buy or select").Tap("Close");
+        app.Tap("Run").Until(() => TempData.DistanceThisRun > 0);
         Assert.Equal((1, 1, 1, 1), (SaveData.Magnet, SaveData.Helmet, SaveData.SuperBoost, SaveData.CurrentCharacter));
 
         app.Tap("Pause").Seconds(0.5f);
@@ -54,7 +55,8 @@ public sealed class JourneyTests : IDisposable
         Balances = (SaveData.Coins, SaveData.Gems, SaveData.BestScore, SaveData.TotalRuns),
         Wares = (SaveData.Magnet, SaveData.Helmet, SaveData.SuperBoost),
         Characters = (SaveData.CharacterTwoUnlocked, SaveData.CurrentCharacter),
-        Slots = (Mission.CurrentRank, Mission.CurrentMultiplier, Mission.CurrentMissionA, Mission.CurrentMissionB, Mission.CurrentMissionC),
+        Rank = (Mission.CurrentRank, Mission.CurrentMultiplier),
+        Slots = (Mission.CurrentMissionA, Mission.CurrentMissionB, Mission.CurrentMissionC),
         Missions = string.Join(' ', Mission.MissionList.Select(mission => (mission.Progress, mission.IsComplete))),
         Word = (DailyTaskManager.Manager.m_CurrentWord, DailyTaskManager.Manager.CurrentDay, DailyTaskManager.SpawningLetters),
     };
@@ -62,7 +64,7 @@ public sealed class JourneyTests : IDisposable
     // Presses the key that the prompt shows; with none shown, steers for the next coin.
     private bool FollowTutorial()
     {
-        Assert.False(TestApp.Runner.IsDead, $"The tutorial killed the runner on \"{TempData.PlayerCurrentCell?.TileDefinition?.Name}\".");
+        Assert.False(TestApp.Runner.IsDead, $"The runner died on \"{TempData.PlayerCurrentCell?.TileDefinition?.Name}\".");
         var overlay = Menus.m_MenuPlay;
         if (overlay.tutorialKeys.IsActiveInScene) app.Press(Enum.Parse<Key>(overlay.tutorialLetterKey.Text));
         else if (overlay.tapClip.IsActiveInScene) app.Press(Key.Space);

@@ -47,7 +47,8 @@ public sealed class OverlayTests : MenuTest
 
         Assert.Equal(
             [(Overlay.springSprite, 1), (Overlay.x2Sprite, 0.5f), (Overlay.magnetSprite, 0.5f)],
-            Overlay.powerBars.Where(bar => bar.barObject.IsActive).Select(bar => (bar.powerIcon.Sprite!, bar.powerBar.FillAmount)));
+            Overlay.powerBars.Where(bar => bar.barObject.IsActive)
+                .Select(bar => (bar.powerIcon.Sprite!, bar.powerBar.FillAmount)));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class OverlayTests : MenuTest
     {
         HoldRun();
         SaveData.Helmet = 2;
-        foreach (var (coolDown, shows) in new[] { (0, true), (3.8f, true), (3.6f, false), (3.5f, true), (3.3f, true), (3.1f, false) })
+        (float, bool)[] moments = [(0, true), (3.8f, true), (3.6f, false), (3.5f, true), (3.3f, true), (3.1f, false)];
+        foreach (var (coolDown, shows) in moments)
         {
             TempData.InvincibilityCooldown = coolDown;
             App.Frames();
@@ -102,7 +104,8 @@ public sealed class OverlayTests : MenuTest
 
             var labels = Overlay.tutorial.IsActive ? Overlay.tutorial.GetAllInChildren<Label>() : [];
             Assert.Equal(new[] { text, key }.OfType<string>(), labels.Select(label => label.Text));
-            Assert.Equal(arrow, Overlay.tutArrow.SceneObject.IsActiveInScene ? Vector2.Round(Overlay.tutArrow.Transform.Up.XY) : null);
+            var pointer = Overlay.tutArrow.Transform;
+            Assert.Equal(arrow, pointer.SceneObject.IsActiveInScene ? Vector2.Round(pointer.Up.XY) : null);
         }
     }
 

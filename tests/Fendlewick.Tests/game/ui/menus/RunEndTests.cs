@@ -41,7 +41,7 @@ public sealed class RunEndTests : MenuTest
         StartRun().CrashIntoOffer().DeclineOffer().Tap(button).Seconds(0.5f);
 
         Assert.Equal(GameState.MainMenu, TempData.GameState);
-        Assert.Equal([menu], Scenes.FindAll<IMenu>().Where(other => other.IsPanelShowing()).Select(other => other.GetType().Name));
+        Assert.Equal(menu, Assert.Single(Scenes.FindAll<IMenu>(), other => other.IsPanelShowing()).GetType().Name);
     }
 
     [Fact]
