@@ -39,6 +39,8 @@ internal static class KeyMap
         SDLK_RCTRL => Key.RightControl,
         SDLK_LALT => Key.LeftAlt,
         SDLK_RALT => Key.RightAlt,
+        SDLK_LGUI => Key.LeftCommand,
+        SDLK_RGUI => Key.RightCommand,
         _ => null,
     };
 }

@@ -23,7 +23,7 @@ public static partial class Application
     {
         Assets.FinishInstantiations();
         Lifecycle.RunFirstFrames();
-        if (!UiPointer.Dispatch()) Physics.DispatchClick();
+        if (!UiPointer.Dispatch() && !Gui.TakesClick) Physics.DispatchClick();
         Lifecycle.RunFirstFrames();
         Lifecycle.Run(Hook.Frame);
         Physics.DispatchTriggers();
@@ -37,7 +37,9 @@ public static partial class Application
         Drawing.DrawScene();
         Lifecycle.Run(Hook.PostRender);
         Drawing.DrawCanvases();
+        Gui.BeginPass();
         Lifecycle.Run(Hook.Gui);
+        Gui.EndPass();
         Drawing.Submit();
         RoutineScheduler.ResumeEndOfFrame();
     }

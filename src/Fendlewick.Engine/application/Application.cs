@@ -41,6 +41,7 @@ public static partial class Application
         Drawing.Reset();
         Canvas.Reset();
         UiPointer.Reset();
+        Gui.Reset();
         Mixer.Reset();
         Preferences.Open(newHost.DataFolder);
     }

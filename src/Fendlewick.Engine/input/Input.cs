@@ -79,6 +79,9 @@ public static class Input
     {
         switch (inputEvent)
         {
+            // A field applies a frame's keys before its text, so a key that came after the text has to wait.
+            case InputEvent.KeyChanged { IsDown: true } or InputEvent.KeyRepeated when TypedText.Length > 0:
+                return false;
             case InputEvent.KeyChanged key:
                 return Keys.TrySet(key.Key, key.IsDown);
             case InputEvent.KeyRepeated repeat:

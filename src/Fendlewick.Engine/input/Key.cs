@@ -8,5 +8,5 @@ public enum Key
     Left, Right, Up, Down, Home, End, PageUp, PageDown,
     Escape, Space, Enter, Tab, Backspace, Delete,
     Comma, Period, Minus, Equals, LeftBracket, RightBracket, Slash, KeypadPlus, KeypadMinus,
-    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftCommand, RightCommand,
 }

@@ -1,0 +1,10 @@
+namespace Fendlewick.Engine;
+
+public enum GuiItemKind
+{
+    Label,
+    Button,
+    Toggle,
+    Field,
+    Scrollbar,
+}
