@@ -1,0 +1,10 @@
+namespace Fendlewick.Game;
+
+public enum RELogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,96 @@
+namespace Fendlewick.Game;
+
+// The master lists of all tiles and segments: creating, renaming and deleting them.
+public sealed partial class REMain
+{
+    private readonly List<RESegmentInstance> m_MasterSegments = [];
+    private readonly List<RETileData> m_MasterTiles = [];
+
+    public string NextSegmentName => $"New Segment {m_MasterSegments.Count}";
+
+    public string NextTileName => $"New Tile {m_MasterTiles.Count}";
+
+    public IReadOnlyList<RESegmentInstance> GetMasterSegmentList() => m_MasterSegments;
+
+    public IReadOnlyList<RETileData> GetMasterTileList() => m_MasterTiles;
+
+    public RETileData? GetTileByName(string name) => m_MasterTiles.Find(tile => tile.Name == name);
+
+    public RESegmentInstance? GetSegmentByName(string name) => m_MasterSegments.Find(segment => segment.Name == name);
+
+    public RESegmentInstance CreateNewSegment() => CreateNewSegment(NextSegmentName);
+
+    public RESegmentInstance CreateNewSegment(string name)
+    {
+        var segment = new RESegmentInstance { Name = name };
+        m_MasterSegments.Add(segment);
+        Save(TempFileName);
+        return segment;
+    }
+
+    public RETileInstance CreateNewTile() => CreateNewTile(NextTileName);
+
+    /// <summary>Returns a view of the new tile that is not yet anywhere.</summary>
+    public RETileInstance CreateNewTile(string name)
+    {
+        var tile = new RETileData { Name = name };
+        m_MasterTiles.Add(tile);
+        Save(TempFileName);
+        return new RETileInstance(tile);
+    }
+
+    public void CreateNewSegmentInWorkspace(string name) => AddToWorkspace(CreateNewSegment(name));
+
+    public void CreateNewTileInWorkspace(string name) => AddToWorkspace(CreateNewTile(name));
+
+    public void CreateNewTileInSegment(RESegmentInstance segment, string name)
+    {
+        segment.AddTileToSegment(CreateNewTile(name));
+        segment._Expanded = true;
+    }
+
+    public void OnRenameSuccess(string src, string dest, bool isTile)
+    {
+        if (!isTile)
+        {
+            GetSegmentByName(src)?.Name = dest;
+        }
+        else if (GetTileByName(src) is { } tile)
+        {
+            // The old name still stands in the tile's own text on the server, and in its segments'.
+            (tile.Name, tile.IsDirty) = (dest, true);
+            foreach (var view in tile.SubscribedTiles) view.CurrentParent?.IsDirty = true;
+            Save(TempFileName);
+        }
+    }
+
+    public void OnDeleteResponse(string name, bool isTile)
+    {
+        if (isTile) DeleteTile(GetTileByName(name));
+        else DeleteSegment(GetSegmentByName(name));
+    }
+
+    public void DeleteSegment(RESegmentInstance? seg)
+    {
+        if (seg is null) return;
+
+        RemoveFromWorkspace(seg);
+        seg.Discard();
+        m_MasterSegments.Remove(seg);
+    }
+
+    /// <summary>Also takes the tile out of its segments and saves those at once: one that names no tile stops the game's loading.</summary>
+    public void DeleteTile(RETileData? tile)
+    {
+        if (tile is null) return;
+
+        foreach (var view in tile.SubscribedTiles.ToArray())
+        {
+            if (view.CurrentParent is { } segment) segment.RemoveTileFromList(view);
+            else RemoveFromWorkspace(view);
+        }
+        tile.Release();
+        m_MasterTiles.Remove(tile);
+        Save(TempFileName);
+    }
+}

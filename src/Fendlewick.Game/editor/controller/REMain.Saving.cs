@@ -1,0 +1,80 @@
+using Fendlewick.Game.Kelvane.IO;
+
+namespace Fendlewick.Game;
+
+// Writing the level texts, uploading what has changed, and doing both on the way out.
+public sealed partial class REMain
+{
+    public const string TempFileName = "tempeditorfile";
+    public const string LevelDataFileName = "Assets/Resources/JSON/LevelData/ServerData";
+    public const string TestingFileName = "testingeditorfile";
+
+    private const string TilesSuffix = "_tiles.json";
+    private const string SegmentsSuffix = "_segments.json";
+
+    private bool wasQuitHeldBack;
+
+    private bool HasUnsentChanges => m_MasterTiles.Exists(tile => tile.IsDirty) || m_MasterSegments.Exists(segment => segment.IsDirty);
+
+    public static void SaveForStandaloneBuild() => Instance?.Save(LevelDataFileName, saveOnline: false);
+
+    /// <summary>Puts both level texts into the text store and, unless told not to, uploads every dirty item.</summary>
+    public void Save(string filename, bool saveOnline = true)
+    {
+        Log.Info("Save");
+        var segments = m_MasterSegments.ConvertAll(segment =>
+        {
+            var text = segment.ConstructJSONString();
+            if (saveOnline && segment.IsDirty) REDataStore.Instance.Add(segment.Name, text, isTile: false);
+            segment.IsDirty &= !saveOnline;
+            return text;
+        });
+        var tiles = m_MasterTiles.ConvertAll(tile =>
+        {
+            var text = tile.ConstructJSONString();
+            if (saveOnline && tile.IsDirty) REDataStore.Instance.Add(tile.Name, text, isTile: true);
+            tile.IsDirty &= !saveOnline;
+            return text;
+        });
+        KLFile.WriteAllText(filename + SegmentsSuffix, LevelFile().Add("Level", "default").AddArray("Segments", segments).ToString());
+        KLFile.WriteAllText(filename + TilesSuffix, LevelFile().AddArray("Tiles", tiles).ToString());
+    }
+
+    protected override void OnQuit()
+    {
+        if (!UsesDesktopFrontEnd || IsInTestingMode) return;
+
+        MarkFailedUploads();
+        Save(TempFileName);
+        REDataStore.FinishRequests();
+    }
+
+    private static LevelText LevelFile() => new LevelText().AddBare("Version", 1);
+
+    /// <summary>If the server does not take the edits, the first Escape says so and the second quits all the same.</summary>
+    private IEnumerator<Wait> SaveAndQuit()
+    {
+        if (UsesDesktopFrontEnd && !wasQuitHeldBack)
+        {
+            Save(TempFileName);
+            while (REDataStore.RequestsInProgress > 0) yield return Wait.NextFrame;
+            MarkFailedUploads();
+            wasQuitHeldBack = HasUnsentChanges;
+            if (wasQuitHeldBack)
+            {
+                Log.Error("Not every change reached the level server. Save to try again, or press Escape again to quit without them.");
+                yield break;
+            }
+        }
+        Application.Quit();
+    }
+
+    private void MarkFailedUploads()
+    {
+        while (REDataStore.Instance.FailedUploads.TryDequeue(out var failed))
+        {
+            if (failed.IsTile) GetTileByName(failed.Name)?.IsDirty = true;
+            else GetSegmentByName(failed.Name)?.IsDirty = true;
+        }
+    }
+}

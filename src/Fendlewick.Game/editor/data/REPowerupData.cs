@@ -1,0 +1,37 @@
+namespace Fendlewick.Game;
+
+/// <summary>A place in an editor tile where a power-up may appear.</summary>
+public sealed partial class REPowerupData
+{
+    public REPowerupData()
+    {
+    }
+
+    /// <summary>The copy uses its own chance, whatever the source does.</summary>
+    public REPowerupData(REPowerupData src) => (PowType, SpawnChance, Position) = (src.PowType, src.SpawnChance, src.Position);
+
+    public List<REPowerupInstance> SubscribedPowerups { get; } = [];
+
+    /// <summary>The game's own chance applies in place of <see cref="SpawnChance"/>.</summary>
+    public bool UseGlobalChance { get; set => Set(ref field, value, (view, use) => view.OnUseGlobalSpawnChanged(use)); }
+
+    public PowerUpType PowType { get; set => Set(ref field, value, (view, type) => view.OnTypeChanged(type)); }
+
+    /// <summary>In percent.</summary>
+    public float SpawnChance { get; set => Set(ref field, value, (view, chance) => view.OnSpawnChanceChanged(chance)); }
+
+    public Vector3 Position
+    {
+        get;
+        set
+        {
+            if (!Change.IsSame(field, value)) Set(ref field, value, (view, position) => view.OnPositionChanged(position));
+        }
+    }
+
+    private void Set<T>(ref T stored, T value, Action<REPowerupInstance, T> callback)
+    {
+        if (!Change.Store(ref stored, value)) return;
+        foreach (var view in SubscribedPowerups) callback(view, value);
+    }
+}

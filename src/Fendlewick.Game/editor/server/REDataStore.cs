@@ -1,0 +1,99 @@
+using Fendlewick.Game.Kelvane.Network;
+
+namespace Fendlewick.Game;
+
+/// <summary>The editor's client of the level server. Every call sends at once, and its outcome comes later, as an event.</summary>
+public sealed partial class REDataStore
+{
+    /// <summary>A placeholder. The host puts the real server and its access token in, so the game never holds the token.</summary>
+    public const string APIURL = "https://levels.sorrelby.example/pr/api";
+
+    public const string BackendURL = APIURL;
+    public const string PublicBackendURL = APIURL;
+    public const bool UsingPOST = true;
+
+    /// <summary>Given a name and its text.</summary>
+    public Action<string, string>? OnTileLoad, OnSegmentLoad;
+
+    /// <summary>Given the name, and whether it was a tile's.</summary>
+    public Action<string, bool>? OnDeleteResponse;
+
+    /// <summary>Given the old name, the new one, and whether they are a tile's.</summary>
+    public Action<string, string, bool>? OnRenameSuccess;
+
+    public static REDataStore Instance => field ??= new REDataStore();
+
+    public static bool IsDownloadingNewData { get; private set; }
+
+    /// <summary>Uploads that did not arrive. They wait here, as the editor may be away on a test run when one fails.</summary>
+    public Queue<(string Name, bool IsTile)> FailedUploads { get; } = [];
+
+    public void Add(string name, string data, bool isTile) =>
+        Send(Request("level/add", ("n", name), ("d", data), KindField(isTile)), $"upload {Describe(name, isTile)}", (succeeded, _) =>
+        {
+            if (succeeded) Log.Info($"Successfully updated {Describe(name, isTile)}");
+            else FailedUploads.Enqueue((name, isTile));
+        });
+
+    public void Delete(string name, bool isTile) =>
+        Send(Request("level/delete", ("n", name), KindField(isTile)), $"delete {Describe(name, isTile)}", (succeeded, _) =>
+        {
+            if (succeeded) OnDeleteResponse?.Invoke(name, isTile);
+        });
+
+    public void Rename(string src, string dest, bool isTile) =>
+        Send(Request("level/rename", ("o", src), ("n", dest), KindField(isTile)), $"rename {Describe(src, isTile)}", (succeeded, _) =>
+        {
+            if (succeeded) OnRenameSuccess?.Invoke(src, dest, isTile);
+        });
+
+    /// <summary>Downloads every tile and segment, unless that is already under way.</summary>
+    public void Load()
+    {
+        Log.Info("Load");
+        if (IsDownloadingNewData) return;
+
+        Log.Info("_Async_Load");
+        IsDownloadingNewData = true;
+        Send(Request("level/loadAll"), "download the levels", (succeeded, answer) =>
+        {
+            try
+            {
+                if (succeeded) Deliver(answer["fR"]);
+            }
+            finally
+            {
+                IsDownloadingNewData = false;
+            }
+        });
+    }
+
+    /// <summary>The server has no way to send one item, so this too downloads them all.</summary>
+    public void Load(string name, string data, bool isTile) => Load();
+
+    public void ClearEvents() => (OnTileLoad, OnSegmentLoad, OnDeleteResponse, OnRenameSuccess) = (null, null, null, null);
+
+    private static KLPHPRequest Request(string function, params ReadOnlySpan<(string Key, string Value)> fields)
+    {
+        var request = new KLPHPRequest(APIURL, function);
+        foreach (var (key, value) in fields) request.AddKeyValue(key, value);
+        return request;
+    }
+
+    private static (string, string) KindField(bool isTile) => ("t", isTile ? "1" : "0");
+
+    private static string Describe(string name, bool isTile) => (isTile ? "tile: " : "segment: ") + name;
+
+    // Tiles come first, because a segment is built from the tiles that it names.
+    private void Deliver(JsonTree result)
+    {
+        foreach (var (name, text) in Texts(result["t"])) OnTileLoad?.Invoke(name, text.Text);
+        foreach (var (name, text) in Texts(result["s"])) OnSegmentLoad?.Invoke(name, text.Text);
+        Log.Info("SAVING");
+    }
+
+    // A server with nothing to list may send an empty array, or no member at all.
+    private static IEnumerable<(string, JsonTree)> Texts(JsonTree list) => list.IsObject || (list.Count == 0 && list.Text == "")
+        ? list.Members
+        : throw new FormatException("The level server's answer does not list its levels by name.");
+}

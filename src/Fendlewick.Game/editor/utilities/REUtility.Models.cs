@@ -1,0 +1,44 @@
+namespace Fendlewick.Game;
+
+// Readying a model for the workspace: picking, counting and measuring.
+public static partial class REUtility
+{
+    public static void ApplyMeshCollidersToSceneObject(SceneObject? model) => Prepare(model, nameof(ApplyMeshCollidersToSceneObject), root =>
+    {
+        foreach (var part in root.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Mesh is { } mesh && part.SceneObject.Get<MeshCollider>() is null) part.SceneObject.Add(new MeshCollider(mesh));
+        }
+    });
+
+    public static void ApplyMouseSelectorsToSceneObject(SceneObject? model, REBaseInstance view) =>
+        Prepare(model, nameof(ApplyMouseSelectorsToSceneObject), root =>
+        {
+            foreach (var part in root.GetAllInChildren<Collider>().Select(collider => collider.SceneObject))
+            {
+                if (part.Get<RESelectableObject>() is null) part.Add(new RESelectableObject { REObject = view });
+            }
+        });
+
+    /// <summary>A plainer mesh that only takes over far away is not counted on top of the near one.</summary>
+    public static int CalculateObjectTriangleCount(SceneObject model) =>
+        model.GetAllInChildren<MeshRenderer>().Where(part => part.VisibleRange.Near == 0).Sum(part => part.Mesh?.TriangleCount ?? 0);
+
+    /// <summary>The box around the model's colliders and the world's origin.</summary>
+    public static void CalculateColliderBounds(SceneObject model, out Vector3 min, out Vector3 max) =>
+        (min, max) = model.GetAllInChildren<Collider>()
+            .Aggregate(default(Bounds), (all, collider) => all.Including(collider.Bounds.Min).Including(collider.Bounds.Max));
+
+    private static void Prepare(SceneObject? model, string routine, Action<SceneObject> prepare)
+    {
+        try
+        {
+            if (model.Exists()) prepare(model);
+            else Log.Info($"NullRef: {routine}");
+        }
+        catch (Exception)
+        {
+            Log.Info($"Exception: {routine}");
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using static Fendlewick.Game.CoinCurveGenerator;
+
+namespace Fendlewick.Game;
+
+/// <summary>A view of a coin arc.</summary>
+public sealed class RECoinCurveInstance : RECoinGroupInstance
+{
+    public readonly RECoinCurveData Data;
+
+    private static readonly string[] JumpTypeNames = Enum.GetNames<JumpType>();
+
+    private readonly REGUIFloatWidget speedField = new("Current Speed:"), minField = new("Min Coins:"), maxField = new("Max Coins:");
+    private readonly GUIPopup jumpTypeDropDown = new();
+
+    public RECoinCurveInstance(REBaseInstance parent, RECoinCurveData data) : base(parent)
+    {
+        Data = data;
+        Data.SubscribedEditorCoinSets.Add(this);
+        _UpdateGUIWidgets();
+    }
+
+    public override Vector3 Position { get => Data.Position; set => Data.Position = value; }
+
+    protected override Vector3[] CoinPositions => Data.CoinPositions;
+
+    public void OnJumpTypeChanged(JumpType jumpType) => OnCoinsChanged();
+
+    public void OnFromCenterChanged(bool fromCenter) => OnCoinsChanged();
+
+    public override void _UpdateGUIWidgets()
+    {
+        base._UpdateGUIWidgets();
+        speedField.SetValue(Data.CurrentSpeed);
+        minField.SetValue(Data.MinCoins);
+        maxField.SetValue(Data.MaxCoins);
+        jumpTypeDropDown.selectedItemIndex = (int)Data.JumpType;
+    }
+
+    protected override string MakeName() => NameByPosition("Coin Curve");
+
+    protected override void DuplicateSelf() => Parent.Duplicate(Data);
+
+    protected override void Unsubscribe() => Data.SubscribedEditorCoinSets.Remove(this);
+
+    protected override void DrawInspectorBody()
+    {
+        DrawPositionWidget();
+        Gui.Space(2 * Gap);
+        Data.CurrentSpeed = speedField.OnDraw();
+        Data.MinCoins = (int)minField.OnDraw();
+        Data.MaxCoins = (int)maxField.OnDraw();
+        Gui.Space(Gap);
+        Data.JumpType = (JumpType)DrawDropDown("Type Of Jump:", jumpTypeDropDown, JumpTypeNames);
+        Gui.Space(Gap);
+        Data.FromCenter = Gui.Toggle(Data.FromCenter, "From Center");
+        DrawButtonWidgets();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Fendlewick.Game.RunEdit;
+
+/// <summary>Asks for a name that no other tile, or no other segment, has. Enter does what its button does.</summary>
+public abstract class NameDialog(string title, string verb) : BaseWindow(title, Centred(RESettings.DialogWidth, RESettings.DialogHeight))
+{
+    private string name = "";
+    private bool m_IsConflicting;
+
+    protected abstract bool NamesTile { get; }
+
+    protected abstract string ProposedName { get; }
+
+    private string ControlName => GetType().Name;
+
+    public override void Open()
+    {
+        (name, m_IsConflicting) = (ProposedName, false);
+        base.Open();
+        Gui.FocusControl(ControlName);
+    }
+
+    public void RunDuplicateCheck(string segmentName) => m_IsConflicting = NamesTile
+        ? m_MainInstance.GetTileByName(segmentName) is not null
+        : m_MainInstance.GetSegmentByName(segmentName) is not null;
+
+    protected abstract void Confirm(string name);
+
+    protected override void _DrawWindow(int index)
+    {
+        base._DrawWindow(index);
+        var isEntered = Gui.FocusedControl == ControlName && Input.WentDown(Key.Enter);
+        if (Change.Store(ref name, Gui.TextField(ControlName, name))) RunDuplicateCheck(name);
+        Gui.Space(20);
+
+        // The warning's line is kept free, so that the button stays where it is.
+        Gui.Color = RESettings.ErrorColor;
+        REUtility.Label(m_IsConflicting ? "Name already in use." : "");
+        Gui.Color = Color.White;
+        if (!Gui.Button(verb) && !isEntered) return;
+
+        RunDuplicateCheck(name);
+        if (m_IsConflicting || string.IsNullOrWhiteSpace(name))
+        {
+            Gui.FocusControl(ControlName);
+            return;
+        }
+        Confirm(name);
+        _Close();
+    }
+}
