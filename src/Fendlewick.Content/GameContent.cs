@@ -20,6 +20,7 @@ public static class GameContent
         Levels.AddTo(catalog);
         LoadingScene.AddTo(catalog);
         MainScene.AddTo(catalog);
+        EditorScene.AddTo(catalog);
 
         return catalog;
     }

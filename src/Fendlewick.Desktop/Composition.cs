@@ -1,4 +1,5 @@
 using System.Reflection;
+using Fendlewick.Content;
 using Fendlewick.StandIns;
 
 namespace Fendlewick.Desktop;
@@ -16,12 +17,13 @@ public static class Composition
     public static Host CreateHost(string dataFolder, Action<string>? openInSystem = null)
     {
         var links = new Links(openInSystem);
+        var levels = new LevelService(dataFolder, fileName => PackagedFiles.ReadText($"levels/{fileName}"));
         return new Host
         {
             ProductName = ProductName,
             Version = Version,
             DataFolder = dataFolder,
-            Http = new HttpClient(new ServiceRouter(Settings.Load(dataFolder))),
+            Http = new HttpClient(new ServiceRouter(Settings.Load(dataFolder), levels)),
             Services =
             [
                 links,

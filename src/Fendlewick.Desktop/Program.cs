@@ -1,13 +1,12 @@
 using System.Runtime.InteropServices;
 using Fendlewick.Content;
+using Fendlewick.Game;
 using Fendlewick.StandIns;
 
 namespace Fendlewick.Desktop;
 
 internal static class Program
 {
-    private const string EditorScene = "Editor";
-
     private static volatile bool isSignalled;
 
     private static int Main(string[] args)
@@ -35,13 +34,14 @@ internal static class Program
         _ = Task.Run(() => Sprites.Sparkle.GetTexture().Pixels);
 
         using var window = GameWindow.Open(options.Size, usualSize: options.Editor ? (1440, 900) : (540, 960));
-        var (catalog, scene) = (cataloguing.Result, options.Editor ? EditorScene : options.Scene);
+        var (catalog, scene) = (cataloguing.Result, options.Editor ? REMain.SceneName : options.Scene);
         if (!catalog.ScenesByName.ContainsKey(scene))
         {
             throw new LaunchException($"There is no scene named \"{scene}\"; the scenes are {string.Join(", ", catalog.ScenesByName.Keys)}.");
         }
 
         Application.Launch(Attach(host, window, options), catalog);
+        REMain.UsesDesktopFrontEnd = options.Editor;
         Scenes.Load(scene);
         window.ShowIcon();
         try

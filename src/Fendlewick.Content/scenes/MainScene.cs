@@ -13,6 +13,7 @@ internal static class MainScene
     private static void Build()
     {
         new SceneObject("Test run loader").Add<TestRunLoader>();
+        EditorScene.AddTestRunShortcuts();
         new SceneObject("Progress keeper").Add<ProgressKeeper>();
         new SceneObject("Connection").Add<InternetConnectionHandler>();
         new SceneObject("Notifications").Add<NotificationManager>();

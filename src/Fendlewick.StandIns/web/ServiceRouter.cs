@@ -6,13 +6,17 @@ namespace Fendlewick.StandIns;
 /// Stands behind the game's <see cref="HttpClient"/>. The game asks placeholder hosts; each is answered in the process, at
 /// once, unless the settings give a real address for it. Any other host is asked over the network.
 /// </summary>
-public sealed class ServiceRouter(Settings settings) : DelegatingHandler(new SocketsHttpHandler())
+public sealed class ServiceRouter(Settings settings, LevelService levels) : DelegatingHandler(new SocketsHttpHandler())
 {
+    /// <summary>The environment variable that holds the access token of a real level server.</summary>
+    public const string LevelTokenVariable = "FENDLEWICK_LEVEL_TOKEN";
+
     private readonly Dictionary<string, (IWebService BuiltIn, Uri? Remote)> routes = new()
     {
         ["ads.sorrelby.example"] = (new HouseAdService(settings.Country), settings.HouseAdFeed),
         ["games.sorrelby.example"] = (new MoreGamesService(), settings.MoreGamesFeed),
         ["consent.adverts.example"] = (new ConsentService(), settings.ConsentService),
+        [LevelService.Host] = (levels, settings.LevelServer),
         [PictureService.Host] = (new PictureService(), null),
     };
 
@@ -25,7 +29,11 @@ public sealed class ServiceRouter(Settings settings) : DelegatingHandler(new Soc
             return Task.FromResult(route.BuiltIn.Answer(request) ?? new HttpResponseMessage(HttpStatusCode.NotFound));
         }
 
-        request.RequestUri = new Uri(route.Remote.AbsoluteUri.TrimEnd('/') + asked.PathAndQuery);
+        var query = asked.Host == LevelService.Host ? TokenQuery() : asked.Query;
+        request.RequestUri = new Uri(route.Remote.AbsoluteUri.TrimEnd('/') + asked.AbsolutePath + query);
         return base.SendAsync(request, cancellationToken);
     }
+
+    // Added only here, so that the game has no token to log or show.
+    private static string TokenQuery() => "?token=" + Uri.EscapeDataString(Environment.GetEnvironmentVariable(LevelTokenVariable) ?? "");
 }

@@ -5,8 +5,6 @@ namespace Fendlewick.Game;
 // Handing the levels to the game for a test run, and carrying on afterwards.
 public sealed partial class REMain
 {
-    private const string GameScene = "main";
-
     private static Bookmark? bookmark;
 
     /// <summary>The game plays the editor's levels. It clears this as it opens the editor again.</summary>
@@ -30,7 +28,7 @@ public sealed partial class REMain
         IsInTestingMode = true;
         BaseWindow.DestroyAllWindows();
         Instance = null;
-        Scenes.Load(GameScene);
+        Scenes.Load(LoadGame.GameScene);
     }
 
     // The designer's own texts are read ahead of the server's, which an upload that failed or is still under way has left stale.

@@ -85,7 +85,7 @@ public sealed partial class csTorvash : Component
         if (REUtility.ShiftHeld() && Input.WentDown(Key.P))
         {
             REMain.IsInTestingMode = false;
-            Scenes.Load("Editor");
+            Scenes.Load(REMain.SceneName);
         }
 
         if (TempData.GameState == GameState.Playing) StepRun();
