@@ -36,6 +36,10 @@ internal static class DailyWordTab
         var word = Ui.Word(out panel.wordBack, out panel.LettersLabel).High(130);
         panel.wordBack.FontSize = panel.LettersLabel.FontSize = 96;
         panel.LettersLabel.UiRect.High(130);
+
+        // Until its first letter is found the word is all there is to look at, so it is not as pale here as elsewhere.
+        (panel.wordBack.Color, panel.wordBack.OutlineColor) = (Color.White, Theme.SoftInk);
+        (panel.wordBack.Outline, panel.wordBack.Drop) = (panel.LettersLabel.Outline, panel.LettersLabel.Drop);
         return Ui.Column(Ui.Row(word), Ui.Caption("Collect the letters as you run")).Spaced(0);
     }
 
