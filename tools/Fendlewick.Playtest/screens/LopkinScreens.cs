@@ -15,7 +15,7 @@ internal sealed class LopkinScreens : ScreenSet
         {
             album.SaveSheet("back", [.. LopkinModels.Runners.Select(model => table.Shoot(model, yaw: 0, pitch: 23, zoom: 1.6f))], columns: 4);
             Turntable.LightFromBehind();
-            album.SaveSheet("front", [.. LopkinModels.Titles.Select(model => table.Shoot(model, yaw: 165, pitch: 10, zoom: 1.15f))], columns: 4);
+            album.SaveSheet("front", [.. LopkinModels.Titles.Select(model => table.Shoot(model, yaw: 208, pitch: 10, zoom: 1.3f))], columns: 4);
         }
         album.SaveSheet("portraits", [.. Portraits.All.Select(portrait => portrait.GetTexture(2))], columns: 4);
 
@@ -23,7 +23,8 @@ internal sealed class LopkinScreens : ScreenSet
         Strips("running", yaw: 0, "run", "turn left", "jump1", "jump2", "drop", "slide1");
         Strips("running-side", yaw: 270, "run", "turn right", "jump3", "jump2", "head turn", "slide1");
         Strips("crashing", yaw: 0, "crash1", "crash2", "crash3", "crash4", "stumble");
-        Strips("menu", yaw: 165, "idle_anim", "SelectYes");
+        Turntable.LightFromBehind();
+        Strips("menu", yaw: 190, "idle_anim", "SelectYes");
 
         void Strips(string name, float yaw, params string[] clips) => album.SaveSheet(
             name, [.. clips.SelectMany(clip => Enumerable.Range(1, FramesPerClip).Select(frame => Frame(clip, frame, yaw)))], FramesPerClip);

@@ -3,6 +3,12 @@ namespace Fendlewick.Content;
 /// <summary>The signs that pickups, prizes and clothes share with the icons. Each reaches about 1 from its middle and faces −z.</summary>
 internal static class Emblems
 {
+    private static readonly Vector2[] Lens =
+    [
+        new(0.08f, 0.3f), new(0.1f, -0.05f), new(0.26f, -0.3f), new(0.52f, -0.37f),
+        new(0.78f, -0.28f), new(0.92f, -0.02f), new(0.96f, 0.3f), new(0.5f, 0.33f),
+    ];
+
     public static Color PaleGold { get; } = Color.Hex(0xFFEC80);
     public static Color Amber { get; } = Color.Hex(0xFFAE1F);
     public static Color Steel { get; } = Color.Hex(0xE4E6F5);
@@ -37,8 +43,7 @@ internal static class Emblems
         .Turned(0, 0, -32);
 
     public static Shape Sunglasses() => Shape.Group(
-        Shapes.Prism([new(0.08f, 0.3f), new(0.1f, -0.05f), new(0.26f, -0.3f), new(0.52f, -0.37f), new(0.78f, -0.28f), new(0.92f, -0.02f), new(0.96f, 0.3f), new(0.5f, 0.33f)], 0.08f)
-            .Paint(Color.Hex(0x8A4BC9), Theme.Ink).Paired(),
+        Shapes.Prism(Lens, 0.08f).Paint(Color.Hex(0x8A4BC9), Theme.Ink).Paired(),
         Shapes.Box(0.3f, 0.16f, 0.08f).Paint(Theme.Ink).At(0, 0.2f, 0),
         Shape.Repeat(4, i => Shapes.Panel(0.06f, 0.34f - i % 2 * 0.12f).Turned(0, 0, -32).At(-0.62f + i / 2 * 1.02f + i % 2 * 0.17f, 0.03f, -0.085f)));
 

@@ -5,9 +5,16 @@ internal static class Gadgets
 {
     public const float Line = 0.022f;
 
+    private static readonly (float Radius, float Y)[] Carrot =
+        [(0, -0.3f), (0.13f, -0.29f), (0.195f, -0.2f), (0.205f, -0.05f), (0.17f, 0.15f), (0.1f, 0.38f), (0.04f, 0.52f), (0, 0.55f)];
+
     public static Shape Magnet()
     {
-        Vector2[] horseshoe = [new(-0.44f, 0.24f), .. Outlines.Arc(0.44f, 180, 360, 8), new(0.44f, 0.24f), new(0.17f, 0.24f), .. Outlines.Arc(0.17f, 360, 180, 5), new(-0.17f, 0.24f)];
+        Vector2[] horseshoe =
+        [
+            new(-0.44f, 0.24f), .. Outlines.Arc(0.44f, 180, 360, 8), new(0.44f, 0.24f),
+            new(0.17f, 0.24f), .. Outlines.Arc(0.17f, 360, 180, 5), new(-0.17f, 0.24f),
+        ];
         return Shapes.Prism(horseshoe, 0.24f, 0.04f).Paint(Theme.Red, Color.Hex(0xFF6B66)).Inked(Line)
             + Shapes.Box(0.28f, 0.22f, 0.25f, 0.035f).Paint(Emblems.Steel, Color.White).Inked(Line).At(0.305f, 0.345f, 0).Paired();
     }
@@ -35,13 +42,12 @@ internal static class Gadgets
         static Shape Band(float top) => Shapes.Cutout([.. Arch(top), .. Arch(top - 0.062f).Reverse()]);
 
         static IEnumerable<Vector2> Arch(float y) => Enumerable.Range(-4, 9)
-            .Select(i => new Vector2(i / 4f * (0.333f - 1.15f * MathF.Pow(Math.Max(0.17f - y, 0), 2) * 0.85f), y - 0.005f * i * i));
+            .Select(i => new Vector2(i / 4f * (0.333f - MathF.Pow(Math.Max(0.17f - y, 0), 2)), y - 0.005f * i * i));
     }
 
     /// <summary>A carrot with leaves for fins, its nose up.</summary>
     public static Shape Rocket(int sides = 14) => Shape.Group(
-        Shapes.Lathe([(0, -0.3f), (0.13f, -0.29f), (0.195f, -0.2f), (0.205f, -0.05f), (0.17f, 0.15f), (0.1f, 0.38f), (0.04f, 0.52f), (0, 0.55f)], sides, 70)
-            .Paint(Color.Hex(0xFB7A14), Color.Hex(0xFFB23D)).Inked(Line * 0.8f),
+        Shapes.Lathe(Carrot, sides, crease: 70).Paint(Color.Hex(0xFB7A14), Color.Hex(0xFFB23D)).Inked(Line * 0.8f),
         Shape.Repeat(3, i => Shapes.Egg(0.085f, 0.2f, 0.03f, sides / 2 + 1).Paint(Theme.DarkGreen, Color.Hex(0x8BE36F)).Inked(Line * 0.8f)
             .Turned(0, 0, 28).At(0.2f, -0.33f, 0).Turned(0, 30 + i * 120, 0)),
         Groove(0.14f, 0.28f, 20, sides) + Groove(0.203f, -0.14f, -50, sides) + Groove(0.178f, 0.13f, -75, sides),

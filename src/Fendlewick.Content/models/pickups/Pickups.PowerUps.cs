@@ -12,8 +12,8 @@ public static partial class Pickups
     private static readonly Dictionary<char, Texture> Letters =
         Enumerable.Range('A', 26).ToDictionary(code => (char)code, code => Font.ExtraBold.Render((char)code, 128, Color.White, Theme.Ink));
 
-    private static readonly Mesh LetterFace = new("Letter", () => Shapes.Panel(1, 1)
-        .Mapped(point => new Vector2(0.5f + point.X, 0.5f - point.Y)).Scaled(0.86f * PowerUpSize).At(0, 0, -0.115f * PowerUpSize).ToMeshData());
+    private static readonly Mesh LetterFace = Shape.Mesh("Letter", () => Shapes.Panel(1, 1)
+        .Mapped(point => new Vector2(0.5f + point.X, 0.5f - point.Y)).Scaled(0.86f * PowerUpSize).At(0, 0, -0.115f * PowerUpSize));
 
     public static AssetReference Magnet { get; } = new("Powerups/Quillet/Magnet2");
     public static AssetReference DoubleJump { get; } = new("Powerups/Quillet/Sprint");

@@ -6,10 +6,9 @@ internal static class Surfaces
     /// <summary>Polished, and bright even on its shaded side: for whatever the player is meant to want.</summary>
     public static Material Precious { get; } = new() { Name = "Precious", Shine = 0.3f, Glow = 0.45f };
 
-    public static Material Glow { get; } = Decal(Sprites.Glow);
     public static Material Sparkle { get; } = Decal(Sprites.Sparkle);
 
-    public static Texture Picture(string name, float pixelsPerUnit = 1) => Drawings.Load($"surfaces/{name}").GetTexture(pixelsPerUnit).ForModels();
+    public static Texture Picture(string name) => Drawings.Load($"surfaces/{name}").GetTexture().ForModels();
 
     public static Material Decal(string name) => Decal(Drawings.Load($"surfaces/{name}"));
 

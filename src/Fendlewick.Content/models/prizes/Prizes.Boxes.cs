@@ -19,7 +19,7 @@ public static partial class Prizes
     private static readonly Mesh Hoard = Shape.Mesh("Hoard", Chest.Hoard);
 
     private static readonly Func<float, Pose> Burst = Through(
-        (Pop, Pose.Rest), (Pop + 0.04f, Stretch(0.2f)), (Pop + 0.17f, Stretch(-0.2f).Moved(0, -0.44f, 0)), (Pop + 0.27f, Stretch(-0.06f).Moved(0, -0.42f, 0)));
+        (Pop, Pose.Rest), (Pop + 0.04f, Stretch(0.2f)), (Pop + 0.17f, Stretch(-0.2f).Moved(0, -0.4f, 0)), (Pop + 0.27f, Stretch(-0.06f).Moved(0, -0.38f, 0)));
 
     public static Template GiftBox { get; } = Boxed("Gift box", Parcel.Gift);
     public static Template MegaBox { get; } = Boxed("Mega box", Parcel.Mega);
@@ -78,7 +78,9 @@ public static partial class Prizes
         {
             var name = $"Scrap {i}";
             root.AddPart(name, at: new Vector3(0, -0.36f, 0)).Add(new MeshRenderer(mesh, Surfaces.Precious) { Tint = colors[i % colors.Count] });
-            var (aside, height, start) = (2.4f * i / (Scraps - 1) - 1.2f, 0.8f + chance.NextSingle() * 0.8f, Pop + 0.02f + chance.NextSingle() * 0.1f);
+            var aside = Maths.Lerp(-1.2f, 1.2f, i / (Scraps - 1f));
+            var height = Maths.Lerp(0.8f, 1.6f, chance.NextSingle());
+            var start = Pop + Maths.Lerp(0.02f, 0.12f, chance.NextSingle());
             yield return (name, Track);
 
             Pose Track(float time)

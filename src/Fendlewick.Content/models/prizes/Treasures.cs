@@ -5,6 +5,12 @@ internal static class Treasures
 {
     private const float Line = 0.014f;
 
+    private static readonly (float Radius, float Y)[] Sack =
+    [
+        (0, -0.46f), (0.26f, -0.45f), (0.38f, -0.34f), (0.4f, -0.15f), (0.31f, 0.08f),
+        (0.13f, 0.26f), (0.17f, 0.36f), (0.24f, 0.46f), (0, 0.4f),
+    ];
+
     public static Shape Gem()
     {
         Color[] facets = [Color.Hex(0xE97AE0), Color.Hex(0xC850D8), Color.Hex(0xDC55E6), Color.Hex(0xA83EDC)];
@@ -19,10 +25,13 @@ internal static class Treasures
         Disc(Theme.Gold, Emblems.Amber).Inked(Line / radius),
         Emblems.Carrot(0.14f).Scaled(0.7f, 0.66f, 1).Paint(Color.Hex(0xFFF6C2)).Unlit().Inked(0.05f, Theme.DarkOrange).At(0, 0, -0.13f)).Scaled(radius);
 
-    public static Shape FewCoins() => Stack(5, 0.26f).At(-0.2f, -0.34f, 0.1f) + Stack(7, 0.26f).At(0.16f, -0.34f, 0.5f) + Coin(0.3f).Turned(8, 14, 0).At(0.2f, -0.06f, -0.2f);
+    public static Shape FewCoins() => Shape.Group(
+        Stack(5, 0.26f).At(-0.2f, -0.34f, 0.1f),
+        Stack(7, 0.26f).At(0.16f, -0.34f, 0.5f),
+        Coin(0.3f).Turned(8, 14, 0).At(0.2f, -0.06f, -0.2f));
 
     public static Shape SackOfCoins() => Shape.Group(
-        Shapes.Lathe([(0, -0.46f), (0.26f, -0.45f), (0.38f, -0.34f), (0.4f, -0.15f), (0.31f, 0.08f), (0.13f, 0.26f), (0.17f, 0.36f), (0.24f, 0.46f), (0, 0.4f)], 20, 100)
+        Shapes.Lathe(Sack, sides: 20, crease: 100)
             .Bent(point => point * Gathers(point)).Smoothed().Paint(Color.Hex(0xB27544), Color.Hex(0xE6B27A)).Inked(Line),
         Shapes.Torus(0.145f, 0.036f).Paint(Theme.Red).Inked(Line).At(0, 0.265f, 0),
         Coin(0.19f).Turned(8, 0, 0).At(0, -0.14f, -0.395f),

@@ -24,8 +24,12 @@ internal static partial class Outfits
     private static Shape Tuft(Figure figure, Color fur) => Shape.Repeat(3, i =>
         figure.Bead(1).Scaled(0.017f, 0.036f, 0.017f).At(0, 0.024f, 0).Paint(fur).Lined().Turned(28, 0, (i - 1) * 36)).At(0, 0.128f, 0.055f);
 
-    private static Shape Quiff(Figure figure) => Shape.Repeat(3, i => figure.Ball(1).Scaled(0.06f - i * 0.007f, 0.042f, 0.075f)
-        .Paint(Theme.Orange, Theme.Gold).Lined().Turned(-32, 0, 0).At(0, 0.035f - i * 0.008f, 0).At(0, 0.122f, 0).Turned(30 - i * 36, 0, 0));
+    private static Shape Crest(Figure figure) => Shape.Repeat(4, i =>
+    {
+        var spike = Shapes.Lathe([(0.04f, -0.02f), (0.044f, 0.025f), (0.026f, 0.07f), (0, 0.115f)], figure.Sides(6), crease: 90);
+        return spike.Bent(point => point with { Z = point.Z - 4 * point.Y * point.Y }).Scaled(1 - i * 0.1f).Paint(Magenta, Rose).Lined()
+            .At(0, 0.13f, 0).Turned(30 - i * 30, 0, 0);
+    });
 
     private static Shape Spectacles(Figure figure) => Shape.Group(
         Shapes.Torus(0.054f, 0.0075f, figure.Sides(10), 4).Turned(90, 20, 0).At(0.066f, 0.008f, 0.146f),

@@ -4,6 +4,7 @@ namespace Fendlewick.Content;
 internal static partial class Outfits
 {
     private static readonly Color Mint = Color.Hex(0x5FD6B4), Leather = Color.Hex(0xC9743A), Rose = Color.Hex(0xFF6FAE);
+    private static readonly Color Magenta = Color.Hex(0xD93A9C);
 
     public static Outfit Skater(Figure figure) => new(
         Head: BackwardsCap(figure, Theme.Blue, peak: Theme.DarkBlue),
@@ -24,10 +25,10 @@ internal static partial class Outfits
             Shapes.Cylinder(0.07f, 0.07f, 0.085f, figure.Sides(10)).Scaled(1, 1, 0.7f).Lined(),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).TwoSided().At(0, 0.04f, 0.06f),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).At(0, 0.04f, -0.06f)).At(0, 0.128f, 0.01f),
-        Body: figure.Garment(-12, 55).Paint(Mint).Lined() + Skirt(figure, reach: 0.03f, drop: 0.06f).Paint(Mint, Color.White).Lined()
+        Body: figure.Garment(-12, 55).Paint(Mint).Lined() + Skirt(figure, reach: 0.035f, drop: 0.09f).Paint(Mint, Color.White).Lined()
             + figure.OnChest(Shapes.Cutout(Emblems.Heart).Scaled(0.026f).At(0, 0.226f, 0), lift: 0.014f),
         Streamer: Bow(figure, Color.White).At(0, -0.05f, -0.03f))
-    { Sleeves = Mint, Bustle = 0.012f };
+    { Sleeves = Mint, Bustle = 0.025f };
 
     public static Outfit Scholar(Figure figure) => new(
         Head: Spectacles(figure) + Mortarboard(figure),
@@ -53,7 +54,7 @@ internal static partial class Outfits
     { Shoes = Theme.DarkBlue };
 
     public static Outfit Rocker(Figure figure) => new(
-        Head: Quiff(figure) + Emblems.Sunglasses().Scaled(0.15f).Turned(0, 180, 0)
+        Head: Crest(figure) + Emblems.Sunglasses().Scaled(0.15f).Turned(0, 180, 0)
             .Bent(point => point with { Z = point.Z - 3.2f * point.X * point.X }).Smoothed().At(0, 0.012f, 0.166f),
         Body: Shape.Group(
             figure.Garment(-16, 55, lift: 0.011f).Where((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.035f).Paint(Theme.Violet).Lined(),
