@@ -38,6 +38,10 @@ internal static class MainScene
         foreach (var clip in Sounds.All) clip.PrepareInBackground();
 
         var templates = Assets.Catalog.ByPath.Values.OfType<Template>().Concat(RunWorld.Templates).Distinct();
-        return [.. templates.SelectMany(template => template.ListMeshes()).Distinct().Select(mesh => (Action)(() => _ = mesh.Data))];
+        return
+        [
+            .. templates.SelectMany(template => template.ListMeshes()).Distinct().Select(mesh => (Action)(() => _ = mesh.Data)),
+            .. Pickups.Pictures.Select(picture => (Action)(() => _ = picture.Pixels)),
+        ];
     }
 }
