@@ -4,8 +4,11 @@ namespace Fendlewick.Content;
 public static class Effects
 {
     private static readonly Material Puff = Surfaces.Decal("puff");
+    private static readonly Material Water = new() { Name = "Water", Blend = Blend.Alpha, Glow = 0.6f, Shine = 0.25f, Order = 1 };
 
-    /// <summary>A coin gives just one, so it is a whole spray. It is drawn up from the runner's feet and towards the camera.</summary>
+    /// <summary>
+    /// A coin gives just one, so it is a whole spray. It is drawn up from the runner's feet and towards the camera.
+    /// </summary>
     public static ParticleStyle CoinSparkle { get; } = new(Surfaces.Decal("glitter"))
     {
         FollowsEmitter = true,
@@ -18,7 +21,7 @@ public static class Effects
         Spin = 160,
     };
 
-    public static ParticleStyle Splash { get; } = new(new Material { Name = "Water drop", Blend = Blend.Alpha, Glow = 0.6f, Shine = 0.25f, Order = 1 })
+    public static ParticleStyle Splash { get; } = new(Water)
     {
         Mesh = Shape.Mesh("Water drop", () => Shapes.Egg(0.5f, 0.65f, 0.5f, sides: 8)),
         Colors = [Color.White, Color.Hex(0xA8ECFF), Color.Hex(0x5CC8F5)],
@@ -62,7 +65,9 @@ public static class Effects
         Spin = 120,
     };
 
-    /// <summary>It keeps up with the rockets: at a head start's speed, anything left behind would be gone within a frame.</summary>
+    /// <summary>
+    /// It keeps up with the rockets: at a head start's speed, anything left behind would be gone within a frame.
+    /// </summary>
     internal static ParticleStyle Exhaust { get; } = new(Puff)
     {
         FollowsEmitter = true,

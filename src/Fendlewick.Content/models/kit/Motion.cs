@@ -6,7 +6,8 @@ internal static class Motion
     public static Pose Turn(float x, float y = 0, float z = 0) => Pose.Rest.Turned(x, y, z);
 
     /// <summary>Taller by the amount, or flatter by a negative one, and as much narrower as keeps its bulk.</summary>
-    public static Pose Stretch(float amount) => Pose.Rest.Scaled(1 / MathF.Sqrt(1 + amount), 1 + amount, 1 / MathF.Sqrt(1 + amount));
+    public static Pose Stretch(float amount) =>
+        Pose.Rest.Scaled(1 / MathF.Sqrt(1 + amount), 1 + amount, 1 / MathF.Sqrt(1 + amount));
 
     /// <summary>A sine that comes round once for each whole number.</summary>
     public static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
@@ -34,6 +35,7 @@ internal static class Motion
         new(name, seconds, loops, tracks.ToDictionary(track => track.Part, track => track.Track));
 
     /// <summary>Keeps parts of the model moving for as long as it is shown.</summary>
-    public static void KeepMoving(this SceneObject model, float seconds, params (string Part, Func<float, Pose> Track)[] tracks) =>
+    public static void KeepMoving(
+        this SceneObject model, float seconds, params (string Part, Func<float, Pose> Track)[] tracks) =>
         model.Add(new ClipPlayer(Clip("idle", seconds, loops: true, tracks)) { AutoPlay = "idle" });
 }

@@ -3,7 +3,9 @@ namespace Fendlewick.Content;
 // What treats a shape as one skin: smoothing it, swelling it and drawing a line round it.
 public sealed partial class Shape
 {
-    /// <summary>With its normals worked out afresh and shared wherever corners meet: for a shape that has been bent a long way.</summary>
+    /// <summary>
+    /// With its normals worked out afresh and shared wherever corners meet: for a shape that has been bent a long way.
+    /// </summary>
     public Shape Smoothed()
     {
         Dictionary<Vector3, Vector3> normals = [];
@@ -25,5 +27,6 @@ public sealed partial class Shape
     public Shape Swollen(float distance) => Map(vertex => vertex with { Position = vertex.Position + vertex.Normal * distance });
 
     /// <summary>With a line round its silhouette from every side, as the icons have. It doubles the triangles.</summary>
-    public Shape Inked(float width, Color? ink = null) => this + Smoothed().Swollen(width).InsideOut().Paint(ink ?? Theme.Ink).Unlit();
+    public Shape Inked(float width, Color? ink = null) =>
+        this + Smoothed().Swollen(width).InsideOut().Paint(ink ?? Theme.Ink).Unlit();
 }

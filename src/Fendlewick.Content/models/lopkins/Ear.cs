@@ -14,7 +14,8 @@ internal sealed record Ear(float Length, float Width)
     public Color? Tip { get; init; }
 
     /// <summary>Where it grows, from the middle of the head.</summary>
-    public Vector3 Root => IsLop ? new Vector3(0.115f, 0.125f, -0.01f) : new Vector3(0.056f + Splay * 0.0011f, 0.125f - Splay * 0.0006f, -0.01f);
+    public Vector3 Root =>
+        IsLop ? new Vector3(0.115f, 0.125f, -0.01f) : new Vector3(0.056f + Splay * 0.0011f, 0.125f - Splay * 0.0006f, -0.01f);
 
     private bool IsLop => Splay > 90;
 
@@ -25,16 +26,18 @@ internal sealed record Ear(float Length, float Width)
         var fur = figure.Lopkin.Fur;
         var leaf = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 7));
         var outside = leaf.Paint(point => IsLop ? Tip!.Value : Color.Lerp(fur, Tip ?? fur, (point.Y / Length - 0.66f) * 7));
-        var lining = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 6)).Without(Vector3.Back, within: 0.3f).Paint(PaleLining, Lining)
+        var lining = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 6))
+            .Without(Vector3.Back, within: 0.3f).Paint(PaleLining, Lining)
             .Scaled(0.6f, 0.76f, 0.6f).At(0, Length * 0.12f, Width * 0.34f);
         return outside.Bent(Curl).Smoothed().Inked(Figure.Line) + lining.Bent(Curl).Smoothed();
     }
 
-    private Shape Leaf(int sides, int rings) => Shapes.Lathe(
-        [
-            .. Outlines.Arc(1, -70, 90, rings).Select(way => (Math.Max(way.X, 0) * Width * (1 + 0.26f * way.Y), (way.Y + 0.9f) / 1.9f * Length)),
-        ],
-        sides, crease: 180).Scaled(1, 1, 0.52f);
+    private Shape Leaf(int sides, int rings)
+    {
+        var profile = Outlines.Arc(1, -70, 90, rings)
+            .Select(way => (Math.Max(way.X, 0) * Width * (1 + 0.26f * way.Y), (way.Y + 0.9f) / 1.9f * Length));
+        return Shapes.Lathe([.. profile], sides, crease: 180).Scaled(1, 1, 0.52f);
+    }
 
     private Vector3 Curl(Vector3 point)
     {
@@ -46,6 +49,7 @@ internal sealed record Ear(float Length, float Width)
         var bent = Math.Min(point.Y - start, Length * 0.36f);
         var beyond = point.Y - start - bent;
         var (sin, cos) = MathF.SinCos(bent / radius);
-        return new Vector3(point.X, start + (radius - point.Z) * sin + beyond * cos, radius - (radius - point.Z) * cos + beyond * sin);
+        var reach = radius - point.Z;
+        return new Vector3(point.X, start + reach * sin + beyond * cos, radius - reach * cos + beyond * sin);
     }
 }

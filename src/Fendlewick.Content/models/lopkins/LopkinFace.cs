@@ -10,7 +10,8 @@ internal sealed class LopkinFace(LopkinFace.Looks looks, ClipPlayer clips) : Com
     private float age;
     private bool isDazed;
 
-    protected override void OnCreate() => (mask, carriage) = (SceneObject.Get<MeshRenderer>()!, SceneObject.GetInParents<LopkinCarriage>());
+    protected override void OnCreate() =>
+        (mask, carriage) = (SceneObject.Get<MeshRenderer>()!, SceneObject.GetInParents<LopkinCarriage>());
 
     protected override void OnAfterFrame()
     {

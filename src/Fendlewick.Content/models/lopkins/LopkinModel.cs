@@ -30,7 +30,8 @@ internal sealed class LopkinModel
         streamer = Part("streamer", () => outfit.Value.Streamer ?? Shape.Group());
         paws = Pair("paw", _ => figure.Paw(outfit.Value.Sleeves));
         feet = Pair("foot", _ => figure.Foot(outfit.Value.Shoes));
-        ears = Pair("ear", isRight => (lopkin.Ear with { Fold = lopkin.Ear.Fold + (isRight ? lopkin.RightEarFold : 0) }).Make(figure));
+        ears = Pair("ear", isRight =>
+            (lopkin.Ear with { Fold = lopkin.Ear.Fold + (isRight ? lopkin.RightEarFold : 0) }).Make(figure));
     }
 
     /// <summary>Stands the lopkin on the parent's origin, and returns the middle of its head.</summary>
@@ -49,7 +50,8 @@ internal sealed class LopkinModel
 
     private static void AddPair(SceneObject parent, string name, (Mesh Left, Mesh Right) meshes, Vector3 at, Vector3 turn)
     {
-        parent.AddPart($"Left{name}", meshes.Left, Fur, at with { X = -at.X }).Transform.LocalRotation = Quaternion.FromEuler(turn.X, -turn.Y, -turn.Z);
+        var left = parent.AddPart($"Left{name}", meshes.Left, Fur, at with { X = -at.X });
+        left.Transform.LocalRotation = Quaternion.FromEuler(turn.X, -turn.Y, -turn.Z);
         parent.AddPart($"Right{name}", meshes.Right, Fur, at).Transform.LocalRotation = Quaternion.FromEuler(turn);
     }
 

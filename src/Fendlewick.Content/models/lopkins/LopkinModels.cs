@@ -12,7 +12,8 @@ public static class LopkinModels
     private const float TitleTurn = 18;
 
     private static readonly Mesh Stars = Shape.Mesh("Seeing stars", () =>
-        Shape.Repeat(4, i => Emblems.Star(0.07f).Without(Vector3.Forward, within: 0).Turned(90, 0, 0).At(0, 0, 0.2f).Turned(0, i * 90, 0)).Unlit());
+        Shape.Repeat(4, i => Emblems.Star(0.07f).Without(Vector3.Forward, within: 0)
+            .Turned(90, 0, 0).At(0, 0, 0.2f).Turned(0, i * 90, 0)).Unlit());
 
     public static IReadOnlyList<Template> Runners { get; } = [.. Lopkin.All.Select(Runner)];
     public static IReadOnlyList<Template> Titles { get; } = [.. Lopkin.All.Select(Title)];
@@ -49,8 +50,10 @@ public static class LopkinModels
         var model = new LopkinModel(lopkin, TitleDetail);
         return new Template(lopkin.Name, root =>
         {
-            var ground = root.AddPart("Ground", Pickups.ShadowMesh, Materials.Translucent, new Vector3(0, -TitleHeight * TitleScale, 0));
-            (ground.Transform.LocalScale, ground.Transform.LocalRotation) = (new Vector3(TitleScale), Quaternion.FromEuler(0, TitleTurn, 0));
+            var ground = root.AddPart("Ground", Pickups.ShadowMesh, Materials.Translucent);
+            ground.Transform.LocalPosition = Vector3.Down * TitleHeight * TitleScale;
+            ground.Transform.LocalRotation = Quaternion.FromEuler(0, TitleTurn, 0);
+            ground.Transform.LocalScale = new Vector3(TitleScale);
             model.AddTo(ground, root.Add(new ClipPlayer(MenuClips.All) { AutoPlay = MenuClips.IdleName }));
         });
     }

@@ -10,10 +10,12 @@ public static partial class Pickups
     private static readonly Material Halo = Surfaces.Decal("halo");
 
     private static readonly Dictionary<char, Texture> Letters =
-        Enumerable.Range('A', 26).ToDictionary(code => (char)code, code => Font.ExtraBold.Render((char)code, 128, Color.White, Theme.Ink));
+        Enumerable.Range('A', 26)
+            .ToDictionary(code => (char)code, code => Font.ExtraBold.Render((char)code, 128, Color.White, Theme.Ink));
 
     private static readonly Mesh LetterFace = Shape.Mesh("Letter", () => Shapes.Panel(1, 1)
-        .Mapped(point => new Vector2(0.5f + point.X, 0.5f - point.Y)).Scaled(0.86f * PowerUpSize).At(0, 0, -0.115f * PowerUpSize));
+        .Mapped(point => new Vector2(0.5f + point.X, 0.5f - point.Y))
+        .Scaled(0.86f * PowerUpSize).At(0, 0, -0.115f * PowerUpSize));
 
     public static AssetReference Magnet { get; } = new("Powerups/Quillet/Magnet2");
     public static AssetReference DoubleJump { get; } = new("Powerups/Quillet/Sprint");
@@ -35,7 +37,8 @@ public static partial class Pickups
         ("Editor/Powerups/mesh_pickup_sprint", Hovering("Sprint", () => Gadgets.Rocket().Turned(0, 0, -35), Emblems.PaleGold)),
     ];
 
-    private static Template Hovering(string name, Func<Shape> make, Color glow, float bounce = 0.04f, Action<SceneObject>? dress = null)
+    private static Template Hovering(
+        string name, Func<Shape> make, Color glow, float bounce = 0.04f, Action<SceneObject>? dress = null)
     {
         var mesh = Shape.Mesh(name, () => make().Scaled(PowerUpSize));
         return new Template(name, root =>
@@ -50,7 +53,8 @@ public static partial class Pickups
             // It swings instead of spinning, so that it is never edge-on in the moment that the player has to read it.
             root.KeepMoving(
                 seconds: 3,
-                ("Token", time => Stretch(bounce * Wave(time * 4)).Turned(8, 32 * Wave(time * 2), 0).Moved(0, 0.05f * Wave(time * 3), 0)),
+                ("Token", time =>
+                    Stretch(bounce * Wave(time * 4)).Turned(8, 32 * Wave(time * 2), 0).Moved(0, 0.05f * Wave(time * 3), 0)),
                 ("Halo", time => Turn(0, 0, 180 * time)));
         });
     }
@@ -58,7 +62,8 @@ public static partial class Pickups
     private static Shape LetterTile()
     {
         Vector2[] corner = [.. Outlines.Arc(0.18f, 0, 90, 3).Select(point => point + new Vector2(0.28f))];
-        var outline = Enumerable.Range(0, 4).SelectMany(i => corner.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(i * MathF.PI / 2))));
+        var outline = Enumerable.Range(0, 4)
+            .SelectMany(i => corner.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(i * MathF.PI / 2))));
         return Shapes.Prism([.. outline], 0.22f, 0.05f).Paint(Color.Hex(0x3095EC), Color.Hex(0x74CCFF)).Inked(Gadgets.Line);
     }
 

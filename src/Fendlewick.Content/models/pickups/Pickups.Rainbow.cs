@@ -7,10 +7,12 @@ public static partial class Pickups
 
     // The wall's sweep ends a quarter turn about z from rest, so the bow is made lying on its side.
     private static readonly Mesh Bow = Shape.Mesh("Rainbow", () =>
-        Shape.Repeat(Emblems.Rainbow.Count, i => Stripe(BowRadius - i * BowStripe).Paint(Emblems.Rainbow[i])).TwoSided().Unlit().Turned(0, 0, -90));
+        Shape.Repeat(Emblems.Rainbow.Count, i => Stripe(BowRadius - i * BowStripe).Paint(Emblems.Rainbow[i]))
+            .TwoSided().Unlit().Turned(0, 0, -90));
 
-    private static readonly Mesh BowClouds = Shape.Mesh("Rainbow's clouds", () => Shape
-        .Repeat(4, i => Shapes.Ball(0.95f - 0.22f * Math.Abs(i - 1.3f), 8).At(3.4f + i * 0.68f, 0.35f + i % 2 * 0.25f, -0.2f * (i % 2))).Paired());
+    private static readonly Mesh BowClouds = Shape.Mesh("Rainbow's clouds", () =>
+        Shape.Repeat(4, i => Shapes.Ball(0.95f - 0.22f * Math.Abs(i - 1.3f), 8)
+            .At(3.4f + i * 0.68f, 0.35f + i % 2 * 0.25f, -0.2f * (i % 2))).Paired());
 
     public static Template RainbowWall { get; } = new("Rainbow wall", root =>
     {

@@ -8,7 +8,8 @@ public static partial class Pickups
     private const float RocketSize = 0.4f;
 
     private static readonly Mesh Helmet = Shape.Mesh("Magnet helmet", () => Shape.Group(
-        Shapes.Lathe([(0.178f, 0.045f), (0.17f, 0.11f), (0.125f, 0.175f), (0, 0.205f)], 14).Paint(Emblems.Amber, Emblems.PaleGold).Inked(Figure.Line),
+        Shapes.Lathe([(0.178f, 0.045f), (0.17f, 0.11f), (0.125f, 0.175f), (0, 0.205f)], 14)
+            .Paint(Emblems.Amber, Emblems.PaleGold).Inked(Figure.Line),
         Shapes.Torus(0.175f, 0.018f, 14, 4).Paint(Theme.DarkBlue).At(0, 0.05f, 0)).Scaled(1, 1, 0.9f));
 
     private static readonly Mesh HelmetMagnet = Shape.Mesh("Helmet's magnet", () =>
@@ -16,9 +17,11 @@ public static partial class Pickups
 
     private static readonly Mesh Rocket = Shape.Mesh("Head-start rocket", () => Gadgets.Rocket(sides: 10).Scaled(RocketSize));
     private static readonly Mesh Flame = Shape.Mesh("Flame", () => Gadgets.Flame().Scaled(RocketSize * 1.2f));
-    private static readonly Mesh Yoke = Shape.Mesh("Rockets' yoke", () => Shapes.Box(0.42f, 0.05f, 0.04f, 0.012f).Paint(Theme.DarkBlue));
+    private static readonly Mesh Yoke =
+        Shape.Mesh("Rockets' yoke", () => Shapes.Box(0.42f, 0.05f, 0.04f, 0.012f).Paint(Theme.DarkBlue));
 
-    internal static Mesh ShadowMesh { get; } = Shape.Mesh("Blob shadow", () => Shapes.Shadow(0.52f, 0.52f, strength: 0.3f, sides: 14));
+    internal static Mesh ShadowMesh { get; } =
+        Shape.Mesh("Blob shadow", () => Shapes.Shadow(0.52f, 0.52f, strength: 0.3f, sides: 14));
 
     public static Template Shadow { get; } = new("Shadow", root => root.Add(new MeshRenderer(ShadowMesh, Materials.Translucent)));
 
@@ -44,7 +47,8 @@ public static partial class Pickups
             var flame = rocket.AddPart($"{side} flame", Flame, at: new Vector3(0, -0.36f * RocketSize, 0));
             flame.Add(new ParticleSystem(Effects.Exhaust) { PlaysOnActivate = true });
         }
-        pack.KeepMoving(0.3f, ("Left flame", time => Stretch(0.3f * Wave(time * 3))), ("Right flame", time => Stretch(0.3f * Wave(time * 4))));
+        pack.KeepMoving(0.3f, ("Left flame", time => Stretch(0.3f * Wave(time * 3))),
+            ("Right flame", time => Stretch(0.3f * Wave(time * 4))));
         pack.SetActive(false);
         root.Add(new RocketPack(pack));
     });
@@ -55,7 +59,8 @@ public static partial class Pickups
         var shield = runner.AddPart("Shield", at: new Vector3(0, 0.55f, -0.22f));
         shield.Transform.LocalRotation = Quaternion.FromEuler(22, 0, 0);
         shield.AddPart("Bubble", Mesh.Square, ShieldMaterial).Transform.LocalScale = new Vector3(1.08f);
-        shield.KeepMoving(2.4f, ("Bubble", time => Turn(0, 0, -360 * time).Scaled(1 + 0.02f * Wave(time * 4), 1 - 0.02f * Wave(time * 4), 1)));
+        shield.KeepMoving(
+            2.4f, ("Bubble", time => Turn(0, 0, -360 * time).Scaled(1 + 0.02f * Wave(time * 4), 1 - 0.02f * Wave(time * 4), 1)));
     }
 
     private static Material Hidden(Material material)

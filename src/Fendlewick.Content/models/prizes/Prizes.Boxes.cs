@@ -19,7 +19,10 @@ public static partial class Prizes
     private static readonly Mesh Hoard = Shape.Mesh("Hoard", Chest.Hoard);
 
     private static readonly Func<float, Pose> Burst = Through(
-        (Pop, Pose.Rest), (Pop + 0.04f, Stretch(0.2f)), (Pop + 0.17f, Stretch(-0.2f).Moved(0, -0.4f, 0)), (Pop + 0.27f, Stretch(-0.06f).Moved(0, -0.38f, 0)));
+        (Pop, Pose.Rest),
+        (Pop + 0.04f, Stretch(0.2f)),
+        (Pop + 0.17f, Stretch(-0.2f).Moved(0, -0.4f, 0)),
+        (Pop + 0.27f, Stretch(-0.06f).Moved(0, -0.38f, 0)));
 
     public static Template GiftBox { get; } = Boxed("Gift box", Parcel.Gift);
     public static Template MegaBox { get; } = Boxed("Mega box", Parcel.Mega);
@@ -33,7 +36,8 @@ public static partial class Prizes
         [
             ("Tub", time => time < Pop ? Rattle(time) : Stretch(0.2f * Hop(time, Pop, Pop + 0.12f))),
             ("Lid", Through((Pop, Pose.Rest), (Pop + 0.08f, Turn(118)), (Pop + 0.18f, Turn(92)), (Pop + 0.28f, Turn(102)))),
-            ("Hoard", Through((Pop, Pose.Rest), (Pop + 0.12f, Pose.Rest.Moved(0, 0.34f, 0)), (Pop + 0.24f, Pose.Rest.Moved(0, 0.26f, 0)))),
+            ("Hoard", Through(
+                (Pop, Pose.Rest), (Pop + 0.12f, Pose.Rest.Moved(0, 0.34f, 0)), (Pop + 0.24f, Pose.Rest.Moved(0, 0.26f, 0)))),
             .. Fountain(root, LooseCoin, [Color.White]),
         ])));
     });
@@ -43,9 +47,14 @@ public static partial class Prizes
         var (tub, lid) = (Shape.Mesh(name, parcel.Tub), Shape.Mesh($"{name}'s lid", parcel.Lid));
         return new Template(name, root =>
         {
-            Stand(root).AddPart("Tub", tub, Surfaces.Precious).AddPart("Lid", lid, Surfaces.Precious, new Vector3(0, Parcel.Height - 0.05f, 0));
+            Stand(root).AddPart("Tub", tub, Surfaces.Precious)
+                .AddPart("Lid", lid, Surfaces.Precious, new Vector3(0, Parcel.Height - 0.05f, 0));
             root.Add(new ClipPlayer(Clip(Opening, Seconds, loops: false,
-                [("Tub", time => time < Pop ? Rattle(time) : Burst(time)), ("Lid", FlyOff), .. Fountain(root, Scrap, Emblems.Rainbow)])));
+            [
+                ("Tub", time => time < Pop ? Rattle(time) : Burst(time)),
+                ("Lid", FlyOff),
+                .. Fountain(root, Scrap, Emblems.Rainbow),
+            ])));
         });
     }
 
@@ -60,14 +69,16 @@ public static partial class Prizes
     private static Pose Rattle(float time)
     {
         var strength = Hop(time, 0, Still);
-        return Stretch(0.12f * strength * Wave(time / Still * 1.5f + 0.5f)).Turned(0, 0, 9 * strength * Wave(time / Still * 3)).Moved(0, 0.08f * strength, 0);
+        return Stretch(0.12f * strength * Wave(time / Still * 1.5f + 0.5f))
+            .Turned(0, 0, 9 * strength * Wave(time / Still * 3)).Moved(0, 0.08f * strength, 0);
     }
 
     private static Pose FlyOff(float time)
     {
         var flown = Maths.InverseLerp(Pop, Pop + 0.24f, time);
         var size = 1 - Ease(flown, 0.55f, 1) * 0.999f;
-        return Turn(50 * flown, 0, -150 * flown).Moved(0.9f * flown, 2.2f * flown * (2 - flown), 0.3f * flown).Scaled(size, size, size);
+        return Turn(50 * flown, 0, -150 * flown).Moved(0.9f * flown, 2.2f * flown * (2 - flown), 0.3f * flown)
+            .Scaled(size, size, size);
     }
 
     // Each scrap waits inside the box, is thrown up as it opens, and shrinks away as it falls.
@@ -77,7 +88,8 @@ public static partial class Prizes
         for (var i = 0; i < Scraps; i++)
         {
             var name = $"Scrap {i}";
-            root.AddPart(name, at: new Vector3(0, -0.36f, 0)).Add(new MeshRenderer(mesh, Surfaces.Precious) { Tint = colors[i % colors.Count] });
+            root.AddPart(name, at: new Vector3(0, -0.36f, 0))
+                .Add(new MeshRenderer(mesh, Surfaces.Precious) { Tint = colors[i % colors.Count] });
             var aside = Maths.Lerp(-1.2f, 1.2f, i / (Scraps - 1f));
             var height = Maths.Lerp(0.8f, 1.6f, chance.NextSingle());
             var start = Pop + Maths.Lerp(0.02f, 0.12f, chance.NextSingle());

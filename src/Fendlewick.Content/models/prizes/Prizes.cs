@@ -24,18 +24,22 @@ public static partial class Prizes
     public static IReadOnlyDictionary<Prize, Template> InGiftBox { get; } =
         Table.ToDictionary(row => row.Prize, row => Shown(row.Mesh, 1 / row.Prize.GiftBoxScale));
 
-    public static IReadOnlyDictionary<Prize, Template> InMegaBox { get; } = Table.ToDictionary(row => row.Prize, row => Shown(row.Mesh, MegaBoxSize));
+    public static IReadOnlyDictionary<Prize, Template> InMegaBox { get; } =
+        Table.ToDictionary(row => row.Prize, row => Shown(row.Mesh, MegaBoxSize));
 
     // The boxes turn a prize about, so it is made with its back to the camera.
-    private static (Prize, Mesh) Row(Prize prize, Func<Shape> make) => (prize, Shape.Mesh(prize.Name, () => make().Turned(0, 180, 0)));
+    private static (Prize, Mesh) Row(Prize prize, Func<Shape> make) =>
+        (prize, Shape.Mesh(prize.Name, () => make().Turned(0, 180, 0)));
 
     private static Template Shown(Mesh mesh, float size) => new(mesh.Name, root =>
     {
         root.AddPart("Prize", mesh, Surfaces.Precious).Transform.LocalScale = new Vector3(size);
-        root.KeepMoving(4, ("Prize", time => Motion.Turn(10, 20 * Motion.Wave(time) - 12).Moved(0, 0.025f * size * Motion.Wave(time * 2), 0)));
+        root.KeepMoving(4,
+            ("Prize", time => Motion.Turn(10, 20 * Motion.Wave(time) - 12).Moved(0, 0.025f * size * Motion.Wave(time * 2), 0)));
     });
 
-    private static Shape Rocket() => (Gadgets.Rocket() + Gadgets.Flame().Scaled(0.7f).At(0, -0.36f, 0)).At(0, 0.06f, 0).Turned(0, 0, -38);
+    private static Shape Rocket() =>
+        (Gadgets.Rocket() + Gadgets.Flame().Scaled(0.7f).At(0, -0.36f, 0)).At(0, 0.06f, 0).Turned(0, 0, -38);
 
     private static Shape Two(Shape one) => one.Scaled(0.78f).At(-0.2f, 0.1f, 0.14f) + one.Scaled(0.78f).At(0.2f, -0.1f, -0.14f);
 }

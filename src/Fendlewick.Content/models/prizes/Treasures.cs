@@ -23,7 +23,8 @@ internal static class Treasures
 
     public static Shape Coin(float radius) => Shape.Group(
         Disc(Theme.Gold, Emblems.Amber).Inked(Line / radius),
-        Emblems.Carrot(0.14f).Scaled(0.7f, 0.66f, 1).Paint(Color.Hex(0xFFF6C2)).Unlit().Inked(0.05f, Theme.DarkOrange).At(0, 0, -0.13f)).Scaled(radius);
+        Emblems.Carrot(0.14f).Scaled(0.7f, 0.66f, 1).Paint(Color.Hex(0xFFF6C2)).Unlit()
+            .Inked(0.05f, Theme.DarkOrange).At(0, 0, -0.13f)).Scaled(radius);
 
     public static Shape FewCoins() => Shape.Group(
         Stack(5, 0.26f).At(-0.2f, -0.34f, 0.1f),
@@ -41,12 +42,14 @@ internal static class Treasures
     public static Shape Medal(Color enamel, Shape emblem) => Shape.Group(
         Disc(Theme.Gold, enamel).Scaled(0.42f).Inked(Line),
         emblem.Scaled(0.27f).Inked(Line * 0.6f).At(0, 0, -0.065f),
-        Shapes.Prism([new(-0.1f, 0), new(-0.1f, -0.6f), new(0, -0.52f), new(0.1f, -0.6f), new(0.1f, 0)], 0.03f).Paint(enamel).Inked(Line)
+        Shapes.Prism([new(-0.1f, 0), new(-0.1f, -0.6f), new(0, -0.52f), new(0.1f, -0.6f), new(0.1f, 0)], 0.03f)
+            .Paint(enamel).Inked(Line)
             .Turned(0, 0, 24).At(0, 0, 0.02f).Paired()).At(0, 0.08f, 0);
 
     public static Shape Stack(int coins, float radius) => Shape.Repeat(coins, i => Shapes
-        .Lathe([(0, 0), (0.94f, 0), (1, 0.07f), (1, 0.23f), (0.94f, 0.3f), (0.78f, 0.3f), (0.72f, 0.25f), (0, 0.25f)], 16, crease: 30)
-        .Paint(point => point.Y > 0.28f ? Theme.Gold : point.Y > 0.2f ? Emblems.Amber : Theme.Orange).Scaled(radius).Inked(Line * 0.7f)
+        .Lathe([(0, 0), (0.94f, 0), (1, 0.07f), (1, 0.23f), (0.94f, 0.3f), (0.78f, 0.3f), (0.72f, 0.25f), (0, 0.25f)], 16, 30)
+        .Paint(point => point.Y > 0.28f ? Theme.Gold : point.Y > 0.2f ? Emblems.Amber : Theme.Orange)
+        .Scaled(radius).Inked(Line * 0.7f)
         .At(radius * 0.08f * MathF.Sin(i * 2.4f), i * radius * 0.33f, 0));
 
     private static Vector3 Gathers(Vector3 point)
@@ -57,7 +60,8 @@ internal static class Treasures
 
     // Of radius 1, with a raised rim round a sunken field.
     private static Shape Disc(Color rim, Color field) => Shape.Group(
-        Shapes.Lathe([(0, -0.12f), (0.93f, -0.12f), (1, -0.06f), (1, 0.08f), (0.94f, 0.15f), (0.8f, 0.15f)], 28, crease: 52).Paint(rim),
+        Shapes.Lathe([(0, -0.12f), (0.93f, -0.12f), (1, -0.06f), (1, 0.08f), (0.94f, 0.15f), (0.8f, 0.15f)], 28, crease: 52)
+            .Paint(rim),
         Shapes.Lathe([(0.8f, 0.15f), (0.74f, 0.07f)], 28).Paint(Theme.DarkOrange),
         Shapes.Lathe([(0.74f, 0.07f), (0, 0.07f)], 28).Paint(field)).Turned(-90, 0, 0);
 }

@@ -7,8 +7,9 @@ public class CastAndPropTests
 {
     private static readonly string[] RunClips =
     [
-        "run", "turn left", "turn right", "jump1", "jump2", "jump3", "drop", "slide1", "crash1", "crash2", "crash3", "crash4", "stumble",
-        "head turn", "DeathRocketRide", "DeathRocketStart", "DeathRocketEnd", "idle_anim", "SelectYes",
+        "run", "turn left", "turn right", "jump1", "jump2", "jump3", "drop", "slide1",
+        "crash1", "crash2", "crash3", "crash4", "stumble", "head turn",
+        "DeathRocketRide", "DeathRocketStart", "DeathRocketEnd", "idle_anim", "SelectYes",
     ];
 
     public static TheoryData<int> Characters { get; } = [.. Enumerable.Range(1, 8)];
@@ -22,7 +23,8 @@ public class CastAndPropTests
         var title = Assets.Load<Template>($"Characters/TitleAnims/Cat{number}Title")!.Instantiate();
         var clips = runner.Get<ClipPlayer>()!;
 
-        Assert.All(RunClips.SelectMany(name => clips[name].Clip.Tracks.Keys), part => Assert.NotNull(runner.Transform.Find(part)));
+        Assert.All(RunClips.SelectMany(name => clips[name].Clip.Tracks.Keys), part =>
+            Assert.NotNull(runner.Transform.Find(part)));
         Assert.NotNull(runner.GetInChildren<MagnetController>());
         Assert.True(title.Get<ClipPlayer>()!.IsPlaying("idle_anim"));
         Assert.InRange(Triangles(runner), 1, 2500);
@@ -39,7 +41,8 @@ public class CastAndPropTests
         Assert.All(
             powerUps.Select(name => $"Powerups/Quillet/{name}").Concat(editors.Select(name => $"Editor/{name}")),
             path => Assert.True(Triangles(Assets.Load<Template>(path)!.Instantiate()) > 0));
-        Assert.All("FLabcdefghijklmnopqrstuvwxyz", letter => Assert.Contains(Assets.Load<Texture>($"Letters/{letter}")!.Pixels, value => value > 0));
+        Assert.All("FLabcdefghijklmnopqrstuvwxyz", letter =>
+            Assert.Contains(Assets.Load<Texture>($"Letters/{letter}")!.Pixels, value => value > 0));
     }
 
     [Fact]
@@ -57,5 +60,27 @@ public class CastAndPropTests
         Assert.True(Vector3.Distance(shut, lid.Position) > 1);
     }
 
-    private static int Triangles(SceneObject model) => model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
+    [Fact]
+    public void A_head_start_lifts_the_lopkin_on_its_rockets_and_sets_it_down_before_it_ends()
+    {
+        using var app = TestApp.Empty();
+        app.OpenGame();
+        app.LayTrack(enCellSubTheme.City1);
+        app.StartRun();
+        var model = TestApp.Runner.PlayerTransform;
+        var (carriage, rockets) = (model.Find("Carriage")!, model.Find("Pack")!);
+        Assert.False(rockets.SceneObject.IsActiveInScene);
+
+        (TempData.SuperBoostLevel, TempData.IsSuperBoosting) = (1, true);
+        app.Seconds(1);
+        Assert.True(rockets.SceneObject.IsActiveInScene);
+        Assert.True(carriage.LocalPosition.Y > 0.4f);
+
+        app.Until(() => TempData.SuperBoostTime < 1);
+        Assert.False(rockets.SceneObject.IsActiveInScene);
+        Assert.Equal(0, carriage.LocalPosition.Y, tolerance: 0.01f);
+    }
+
+    private static int Triangles(SceneObject model) =>
+        model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
 }

@@ -18,7 +18,13 @@ internal static class CrashClips
         Feet = Turn(60, 0, 50),
     };
 
-    private static readonly Stance Flung = new() { Ears = Turn(30, 0, -25), Paws = Turn(0, 0, 100), Feet = Turn(-20, 0, 35), Streamer = Turn(70) };
+    private static readonly Stance Flung = new()
+    {
+        Ears = Turn(30, 0, -25),
+        Paws = Turn(0, 0, 100),
+        Feet = Turn(-20, 0, 35),
+        Streamer = Turn(70),
+    };
 
     private static readonly Stance Sitting = new()
     {
@@ -70,12 +76,15 @@ internal static class CrashClips
         Tumble("crash4", OnItsChin, flight: (0.07f, 0.48f), height: 0.42f),
     ];
 
+    private static Clip Tumble(string name, Stance end, (float From, float To) flight, float height) =>
+        Stance.Once(name, Length, time => Tumbling(time, end, flight, height));
+
     // Flat against the obstacle, through the air, a bounce, and stars.
-    private static Clip Tumble(string name, Stance end, (float From, float To) flight, float height) => Stance.Once(name, Length, time =>
+    private static Stance Tumbling(float time, in Stance end, (float From, float To) flight, float height)
     {
         var flown = Maths.InverseLerp(flight.From, flight.To, time);
         var stance = Stance.Lerp(Stance.Lerp(Splat, Flung, flown * 4), end, Ease(time, flight.To - 0.08f, flight.To + 0.14f));
-        var body = Pose.Lerp(Splat.Body, end.Body, flown * (2 - flown)) with { Scale = Maths.Lerp(Splat.Body.Scale, Vector3.One, flown * 4) };
+        var body = Pose.Lerp(Splat.Body, end.Body, flown * (2 - flown)) with { Scale = stance.Body.Scale };
         var reeling = Hop(time, flight.To, 1);
         var stars = 1 + Ease(time, flight.To, flight.To + 0.15f) / Stance.Speck;
         return stance with
@@ -85,5 +94,5 @@ internal static class CrashClips
             LeftFoot = stance.LeftFoot.Turned(18 * reeling * Wave(time * 7), 0, 0),
             Stars = Turn(0, 700 * time).Scaled(stars, stars, stars) with { Offset = end.Stars.Offset },
         };
-    });
+    }
 }

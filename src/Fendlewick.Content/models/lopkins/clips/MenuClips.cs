@@ -7,7 +7,13 @@ internal static class MenuClips
 {
     public const string IdleName = "idle_anim", CheerName = "SelectYes";
 
-    private static readonly Stance Crouch = new() { Body = Stance.Stretch(-0.2f), Head = Turn(8), Ears = Turn(18, 0, -14), Paws = Turn(30) };
+    private static readonly Stance Crouch = new()
+    {
+        Body = Stance.Stretch(-0.2f),
+        Head = Turn(8),
+        Ears = Turn(18, 0, -14),
+        Paws = Turn(30),
+    };
 
     private static readonly Stance Hooray = new()
     {
@@ -37,12 +43,14 @@ internal static class MenuClips
         var ear = Turn(4 * Wave(time * 5 - 0.2f) + 16 * squash - 14 * hop, 0, -10 * squash);
         return new Stance
         {
-            Body = Stance.Stretch(0.018f * breath - 0.13f * squash + 0.08f * hop).Turned(0, 8 * looking, 4 * waving).Moved(0, 0.09f * hop, 0),
+            Body = Stance.Stretch(0.018f * breath - 0.13f * squash + 0.08f * hop)
+                .Turned(0, 8 * looking, 4 * waving).Moved(0, 0.09f * hop, 0),
             Head = Turn(-5 + 1.5f * breath, 24 * looking, 3 * Wave(time * 2) + 9 * waving),
             LeftEar = ear.Turned(0, 0, -24 * Hop(time, 0.3f, 0.315f) - 18 * Hop(time, 0.32f, 0.335f)),
             RightEar = ear.Turned(0, 0, -24 * Hop(time, 0.79f, 0.808f)),
             LeftPaw = Turn(3 * breath, 0, 50 * hop),
-            RightPaw = Turn(3 * breath - 14 * waving, 0, 50 * hop + waving * (82 + 22 * Wave(time * 30))).Moved(0.03f * waving, 0, 0.03f * waving),
+            RightPaw = Turn(3 * breath - 14 * waving, 0, 50 * hop + waving * (82 + 22 * Wave(time * 30)))
+                .Moved(0.004f * waving, -0.012f * waving, 0.02f * waving),
             LeftFoot = Turn(-26 * thumping + 24 * hop),
             RightFoot = Turn(24 * hop),
             Streamer = Turn(4 + 3 * breath + 25 * hop),

@@ -2,10 +2,17 @@ using static Fendlewick.Content.Motion;
 
 namespace Fendlewick.Content;
 
-/// <summary>How a lopkin gets along the track. Ears that lay right back would point at the camera and vanish, so they never do.</summary>
+/// <summary>
+/// How a lopkin gets along the track. Ears that lay right back would point at the camera and vanish, so they never do.
+/// </summary>
 internal static class RunClips
 {
-    private static readonly Stance Crouch = new() { Body = Stance.Stretch(-0.22f).Turned(14, 0, 0), Ears = Turn(8, 0, -8), Paws = Turn(30) };
+    private static readonly Stance Crouch = new()
+    {
+        Body = Stance.Stretch(-0.22f).Turned(14, 0, 0),
+        Ears = Turn(8, 0, -8),
+        Paws = Turn(30),
+    };
 
     private static readonly Stance Spring = new()
     {
@@ -27,7 +34,14 @@ internal static class RunClips
         Streamer = Turn(45),
     };
 
-    private static readonly Stance Tuck = new() { Body = Stance.Stretch(-0.12f), Head = Turn(24), Ears = Turn(-55), Paws = Turn(-60), Feet = Turn(-55) };
+    private static readonly Stance Tuck = new()
+    {
+        Body = Stance.Stretch(-0.12f),
+        Head = Turn(24),
+        Ears = Turn(-55),
+        Paws = Turn(-60),
+        Feet = Turn(-55),
+    };
 
     private static readonly Stance Bank = new()
     {
@@ -42,7 +56,9 @@ internal static class RunClips
         Streamer = Turn(60, 0, -45),
     };
 
-    private static readonly Func<float, Stance> Swerve = Stance.Through((0, Bound(0.05f)), (0.25f, Bank), (0.6f, Bank), (1, Bound(0.45f)));
+    private static readonly Func<float, Stance> Swerve =
+        Stance.Through((0, Bound(0.05f)), (0.25f, Bank), (0.6f, Bank), (1, Bound(0.45f)));
+
     private static readonly Func<float, Stance> Curl = Stance.Through((0, Spring), (0.25f, Tuck), (0.7f, Tuck), (1, Star));
 
     public static IReadOnlyList<Clip> All { get; } =
@@ -57,7 +73,8 @@ internal static class RunClips
         Stance.Loop("drop", 0.36f, Drop),
         Stance.Once("slide1", 0.9f, time => Stance.Lerp(BellySlide(time), Crouch, Ease(time, 0.9f, 1.08f))),
         Stance.Once("stumble", 0.55f, Stumble),
-        Stance.Once("head turn", 1.36f, time => Bound(time * 2) with { Head = Turn(-12, 115 * (Ease(time, 0, 0.25f) - Ease(time, 0.7f, 1))) }),
+        Stance.Once("head turn", 1.36f, time =>
+            Bound(time * 2) with { Head = Turn(-12, 115 * (Ease(time, 0, 0.25f) - Ease(time, 0.7f, 1))) }),
         Stance.Once("DeathRocketStart", 0.4f, time => Stance.Lerp(Crouch, BellySlide(0), Ease(time, 0, 1))),
         Stance.Loop("DeathRocketRide", 0.9f, BellySlide),
         Stance.Once("DeathRocketEnd", 0.4f, time => Stance.Lerp(BellySlide(0), Bound(0), Ease(time, 0, 1))),

@@ -39,23 +39,12 @@ internal readonly record struct Stance()
     };
 
     /// <summary>Eases from each stance to the next; they are given with their fractions of the clip, in order.</summary>
-    public static Func<float, Stance> Through(params (float At, Stance Stance)[] keys) => Motion.Through(keys, (a, b, t) => Lerp(a, b, t));
+    public static Func<float, Stance> Through(params (float At, Stance Stance)[] keys) =>
+        Motion.Through(keys, (a, b, t) => Lerp(a, b, t));
 
-    public static Clip Once(string name, float seconds, Func<float, Stance> stance) => Loop(name, seconds, stance) with { Loops = false };
+    public static Clip Once(string name, float seconds, Func<float, Stance> stance) => new(name, seconds, false, Tracks(stance));
 
-    public static Clip Loop(string name, float seconds, Func<float, Stance> stance) => new(name, seconds, true, new Dictionary<string, Func<float, Pose>>
-    {
-        [nameof(Body)] = t => stance(t).Body,
-        [nameof(Head)] = t => stance(t).Head,
-        [nameof(LeftEar)] = t => Mirrored(stance(t).LeftEar),
-        [nameof(RightEar)] = t => stance(t).RightEar,
-        [nameof(LeftPaw)] = t => Mirrored(stance(t).LeftPaw),
-        [nameof(RightPaw)] = t => stance(t).RightPaw,
-        [nameof(LeftFoot)] = t => Mirrored(stance(t).LeftFoot),
-        [nameof(RightFoot)] = t => stance(t).RightFoot,
-        [nameof(Streamer)] = t => stance(t).Streamer,
-        [nameof(Stars)] = t => stance(t).Stars,
-    });
+    public static Clip Loop(string name, float seconds, Func<float, Stance> stance) => new(name, seconds, true, Tracks(stance));
 
     /// <summary>The body drawn out upwards, or squashed by a negative amount, with its bulk and its footing kept.</summary>
     public static Pose Stretch(float amount) => Motion.Stretch(amount).Moved(0, LopkinModel.Middle * amount, 0);
@@ -74,5 +63,20 @@ internal readonly record struct Stance()
         RightFoot = LeftFoot,
     };
 
-    private static Pose Mirrored(Pose pose) => pose with { Offset = pose.Offset * new Vector3(-1, 1, 1), Turn = pose.Turn * new Vector3(1, -1, -1) };
+    private static Dictionary<string, Func<float, Pose>> Tracks(Func<float, Stance> stance) => new()
+    {
+        [nameof(Body)] = t => stance(t).Body,
+        [nameof(Head)] = t => stance(t).Head,
+        [nameof(LeftEar)] = t => Mirrored(stance(t).LeftEar),
+        [nameof(RightEar)] = t => stance(t).RightEar,
+        [nameof(LeftPaw)] = t => Mirrored(stance(t).LeftPaw),
+        [nameof(RightPaw)] = t => stance(t).RightPaw,
+        [nameof(LeftFoot)] = t => Mirrored(stance(t).LeftFoot),
+        [nameof(RightFoot)] = t => stance(t).RightFoot,
+        [nameof(Streamer)] = t => stance(t).Streamer,
+        [nameof(Stars)] = t => stance(t).Stars,
+    };
+
+    private static Pose Mirrored(Pose pose) =>
+        pose with { Offset = pose.Offset * new Vector3(-1, 1, 1), Turn = pose.Turn * new Vector3(1, -1, -1) };
 }

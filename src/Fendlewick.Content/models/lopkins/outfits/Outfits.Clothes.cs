@@ -12,20 +12,27 @@ internal static partial class Outfits
     private static Shape Collar(Figure figure, float thickness) =>
         Shapes.Torus(0.088f * figure.Lopkin.Girth, thickness, 12, figure.Sides(4)).At(0, Figure.NeckHeight - 0.018f, 0);
 
-    private static Shape Petal(Figure figure) => Shapes.Lathe([(0, -1), (1, 0), (0, 1)], figure.Sides(10), crease: 0).Turned(90, 0, 0);
+    private static Shape Petal(Figure figure) =>
+        Shapes.Lathe([(0, -1), (1, 0), (0, 1)], figure.Sides(10), crease: 0).Turned(90, 0, 0);
 
     private static Shape Knot(Figure figure, Color color, float length) => Shape.Group(
         figure.Bead(0.024f).Paint(color),
-        Petal(figure).Scaled(0.03f, length / 2, 0.014f).At(0, -length / 2, 0).Paint(color).Lined().Turned(18, 0, 38).Paired()).At(0, 0, -0.015f);
+        Petal(figure).Scaled(0.03f, length / 2, 0.014f).At(0, -length / 2, 0).Paint(color).Lined().Turned(18, 0, 38).Paired())
+            .At(0, 0, -0.015f);
 
     private static Shape Bow(Figure figure, Color color) => Shape.Group(
         figure.Bead(0.024f).Paint(color),
-        Petal(figure).Bent(point => point with { X = point.X * (1 + 0.6f * point.Y) }).Scaled(0.036f, 0.046f, 0.018f).At(0, 0.05f, 0)
+        Petal(figure).Bent(point => point with { X = point.X * (1 + 0.6f * point.Y) })
+            .Scaled(0.036f, 0.046f, 0.018f).At(0, 0.05f, 0)
             .Paint(color).Lined().Turned(0, 0, 82).Paired());
 
-    private static Shape Skirt(Figure figure, float reach, float drop) => Shapes
-        .Lathe([(figure.Waist * 0.8f, -drop), (figure.Waist + reach, -drop), (figure.Waist + reach * 0.65f, -drop * 0.4f), (figure.Waist, 0)], 20, 180)
-        .Bent(point => point with { Y = point.Y * (1 + 0.14f * MathF.Sin(10 * MathF.Atan2(point.Z, point.X))) }).Smoothed().At(0, 0.19f, 0);
+    private static Shape Skirt(Figure figure, float reach, float drop)
+    {
+        var (waist, hem) = (figure.Waist, figure.Waist + reach);
+        return Shapes.Lathe([(waist * 0.8f, -drop), (hem, -drop), (hem - reach * 0.35f, -drop * 0.4f), (waist, 0)], 20, 180)
+            .Bent(point => point with { Y = point.Y * (1 + 0.14f * MathF.Sin(10 * MathF.Atan2(point.Z, point.X))) })
+            .Smoothed().At(0, 0.19f, 0);
+    }
 
     // They cross on the back.
     private static Shape Braces(Figure figure, Color color) => Shapes.Tube(

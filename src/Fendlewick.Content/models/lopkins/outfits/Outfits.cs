@@ -25,14 +25,16 @@ internal static partial class Outfits
             Shapes.Cylinder(0.07f, 0.07f, 0.085f, figure.Sides(10)).Scaled(1, 1, 0.7f).Lined(),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).TwoSided().At(0, 0.04f, 0.06f),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).At(0, 0.04f, -0.06f)).At(0, 0.128f, 0.01f),
-        Body: figure.Garment(-12, 55).Paint(Mint).Lined() + Skirt(figure, reach: 0.035f, drop: 0.09f).Paint(Mint, Color.White).Lined()
+        Body: figure.Garment(-12, 55).Paint(Mint).Lined()
+            + Skirt(figure, reach: 0.035f, drop: 0.09f).Paint(Mint, Color.White).Lined()
             + figure.OnChest(Shapes.Cutout(Emblems.Heart).Scaled(0.026f).At(0, 0.226f, 0), lift: 0.014f),
         Streamer: Bow(figure, Color.White).At(0, -0.05f, -0.03f))
     { Sleeves = Mint, Bustle = 0.025f };
 
     public static Outfit Scholar(Figure figure) => new(
         Head: Spectacles(figure) + Mortarboard(figure),
-        Body: figure.Garment(-18, 55).Paint(Theme.DarkRed, Theme.Red).Lined() + Bow(figure, Theme.Gold).Scaled(0.55f).At(0, 0.255f, 0.125f),
+        Body: figure.Garment(-18, 55).Paint(Theme.DarkRed, Theme.Red).Lined()
+            + Bow(figure, Theme.Gold).Scaled(0.55f).At(0, 0.255f, 0.125f),
         Streamer: Satchel().Turned(12, 0, 0).At(0, -0.035f, -0.075f))
     { Sleeves = Color.White };
 
@@ -57,7 +59,8 @@ internal static partial class Outfits
         Head: Crest(figure) + Emblems.Sunglasses().Scaled(0.15f).Turned(0, 180, 0)
             .Bent(point => point with { Z = point.Z - 3.2f * point.X * point.X }).Smoothed().At(0, 0.012f, 0.166f),
         Body: Shape.Group(
-            figure.Garment(-16, 55, lift: 0.011f).Where((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.035f).Paint(Theme.Violet).Lined(),
+            figure.Garment(-16, 55, lift: 0.011f).Where((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.035f)
+                .Paint(Theme.Violet).Lined(),
             Collar(figure, 0.02f).Where((centre, _) => centre.Z < 0.07f).Paint(Rose).Lined(),
             figure.OnBack(Shapes.Cutout(Outlines.Star(0.046f, 0.022f)).At(0, 0.216f, 0), lift: 0.017f).Paint(Theme.Gold)))
     { Sleeves = Theme.Violet, Shoes = Theme.Violet };
