@@ -50,11 +50,15 @@ public sealed class Font
     }
 
     /// <summary>A square picture of one outlined capital, to lay on a model.</summary>
-    public Texture Render(char character, int side, Color fill, Color outline) => new(side, side, () => Pictures.Draw(side, side, canvas =>
+    public Texture Render(char character, int side, Color fill, Color outline) =>
+        new Texture(side, side, () => Pictures.Draw(side, side, canvas => Draw(canvas, character, side, fill, outline))).ForModels();
+
+    private void Draw(SKCanvas canvas, char character, int side, Color fill, Color outline)
     {
         using var large = new SKFont(face.Value.Typeface, side * 0.86f);
         using var path = large.GetGlyphPath(large.GetGlyph(character));
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = side * 0.09f, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = side * 0.09f;
         canvas.Translate(side / 2f - path.TightBounds.MidX, side / 2f - path.TightBounds.MidY);
         foreach (var color in (Color[])[outline, fill])
         {
@@ -62,6 +66,5 @@ public sealed class Font
             canvas.DrawPath(path, paint);
             paint.IsStroke = false;
         }
-    }))
-    { HasMipmaps = true };
+    }
 }

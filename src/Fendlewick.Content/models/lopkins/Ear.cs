@@ -24,9 +24,9 @@ internal sealed record Ear(float Length, float Width)
     public Shape Make(Figure figure)
     {
         var fur = figure.Lopkin.Fur;
-        var leaf = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 7));
+        var leaf = Leaf(figure.Sides(6), rings: figure.Sides(Fold > 90 ? 18 : 14) / 2);
         var outside = leaf.Paint(point => IsLop ? Tip!.Value : Color.Lerp(fur, Tip ?? fur, (point.Y / Length - 0.66f) * 7));
-        var lining = Leaf(figure.Sides(6), figure.Sides(Fold > 60 ? 9 : 6))
+        var lining = Leaf(figure.Sides(6), figure.Sides(Fold > 90 ? 9 : 6))
             .Without(Vector3.Back, within: 0.3f).Paint(PaleLining, Lining)
             .Scaled(0.6f, 0.76f, 0.6f).At(0, Length * 0.12f, Width * 0.34f);
         return outside.Bent(Curl).Smoothed().Inked(Figure.Line) + lining.Bent(Curl).Smoothed();

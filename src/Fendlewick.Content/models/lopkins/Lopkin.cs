@@ -15,7 +15,7 @@ internal sealed record Lopkin(string Name, Color Fur, Color Down, Func<Figure, O
         new("hopper", Color.Hex(0xF59B4C), Color.Hex(0xFFEBCB), Outfits.Dungarees)
         {
             Ear = new(0.37f, 0.052f) { Splay = 7, Tip = Color.Hex(0x9C5230) },
-            RightEarFold = 125,
+            LeftEarFold = 125,
             FootSize = 1.2f,
         },
         new("flopsy", Color.Hex(0xFFD3D6), Color.Hex(0xFFF8F2), Outfits.Nurse)
@@ -53,6 +53,6 @@ internal sealed record Lopkin(string Name, Color Fur, Color Down, Func<Figure, O
     public float Girth { get; init; } = 1;
     public float FootSize { get; init; } = 1;
 
-    /// <summary>Degrees by which the right ear folds further than the left.</summary>
-    public float RightEarFold { get; init; }
+    /// <summary>Degrees by which the left ear folds further than the right.</summary>
+    public float LeftEarFold { get; init; }
 }

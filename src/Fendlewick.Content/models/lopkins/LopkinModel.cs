@@ -31,7 +31,7 @@ internal sealed class LopkinModel
         paws = Pair("paw", _ => figure.Paw(outfit.Value.Sleeves));
         feet = Pair("foot", _ => figure.Foot(outfit.Value.Shoes));
         ears = Pair("ear", isRight =>
-            (lopkin.Ear with { Fold = lopkin.Ear.Fold + (isRight ? lopkin.RightEarFold : 0) }).Make(figure));
+            (lopkin.Ear with { Fold = lopkin.Ear.Fold + (isRight ? 0 : lopkin.LeftEarFold) }).Make(figure));
     }
 
     /// <summary>Stands the lopkin on the parent's origin, and returns the middle of its head.</summary>

@@ -1,6 +1,6 @@
 namespace Fendlewick.Content;
 
-/// <summary>The jackpot's treasure chest, which faces −z. Its tub stands on y = 0, and its lid is made about the hinge.</summary>
+/// <summary>The jackpot's chest, which faces −z. Its tub stands on y = 0, and its lid is made about the hinge.</summary>
 internal static class Chest
 {
     public const float Height = 0.5f, Depth = 0.7f;

@@ -33,8 +33,8 @@ internal static partial class Outfits
     private static Shape Crest(Figure figure) => Shape.Repeat(4, i =>
     {
         var spike = Shapes.Lathe([(0.04f, -0.02f), (0.044f, 0.025f), (0.026f, 0.07f), (0, 0.115f)], figure.Sides(6), crease: 90);
-        return spike.Bent(point => point with { Z = point.Z - 4 * point.Y * point.Y })
-            .Scaled(1 - i * 0.1f).Paint(Magenta, Rose).Lined().At(0, 0.13f, 0).Turned(30 - i * 30, 0, 0);
+        return spike.Bent(point => point with { Z = point.Z - 2 * point.Y * point.Y })
+            .Scaled(1 - i * 0.1f).Paint(Magenta, Rose).Lined().Turned(i * 20, 0, 0).At(0, 0.13f, 0).Turned(30 - i * 28, 0, 0);
     });
 
     private static Shape Spectacles(Figure figure) => Shape.Group(
