@@ -4,8 +4,8 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual display, a way to click on it and read it back, and a software OpenGL.
-packages=(xvfb xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+# A virtual display, a way to click on it, and a software OpenGL.
+packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 
 if command -v apt-get >/dev/null; then
   missing=()

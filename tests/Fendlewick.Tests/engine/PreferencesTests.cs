@@ -1,3 +1,5 @@
+using Fendlewick.Playtest;
+
 namespace Fendlewick.Tests;
 
 public sealed class PreferencesTests : EngineTest
@@ -20,6 +22,10 @@ public sealed class PreferencesTests : EngineTest
             Assert.Equal("ünïcode\n", Preferences.GetString("\"Word\""));
         }
     }
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void A_process_killed_while_saving_leaves_what_it_last_flushed() => Assert.Equal(0, KillsCommand.CountLosses(kills: 100));
 
     [Theory]
     [InlineData("")]

@@ -1,0 +1,60 @@
+namespace Fendlewick.Tests;
+
+[Trait("Category", "Slow")]
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fendlewick-launch-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--size large", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--verbose", "no display")]
+    public void A_bad_option_or_a_missing_display_is_refused_in_one_sentence(string arguments, string subject) =>
+        AssertRefused(ChildProcess.Game(null, ["--data-dir", folder, .. arguments.Split(' ')]), subject);
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_sentence()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+        AssertRefused(ChildProcess.Game(null, ["--data-dir", Path.Combine(file, "data")]), "cannot be written");
+    }
+
+    [Fact]
+    public void An_unknown_scene_or_an_old_OpenGL_is_refused_in_one_sentence()
+    {
+        using var display = new VirtualDisplay(405, 720);
+        AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder, "--scene", "Nowhere"]), "Nowhere");
+        AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder], ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_running_copy_holds_its_data_folder_and_ends_in_order_on_a_signal(string signal)
+    {
+        using var display = new VirtualDisplay(405, 720);
+        using var first = ChildProcess.Game(display.Name, ["--data-dir", folder, "--verbose", "--offline"]);
+        first.Await("the game scene", () => first.Output.Any(line => line.StartsWith("MuteSFX")));
+        AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder]), "Another running copy");
+
+        var store = Path.Combine(folder, Preferences.FileName);
+        File.Delete(store);
+        first.Signal(signal);
+        Assert.Equal(0, first.ExitCode());
+        Assert.Empty(first.Errors);
+        Assert.True(File.Exists(store));
+    }
+
+    private static void AssertRefused(ChildProcess game, string subject)
+    {
+        using (game)
+        {
+            Assert.NotEqual(0, game.ExitCode());
+            Assert.Contains(subject, Assert.Single(game.Errors));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Buffers.Binary;
+
+namespace Fendlewick.Tests;
+
+/// <summary>An X server of the given size, which a window of that size fills. Positions are pixels from its bottom left.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fendlewick-display-");
+    private readonly ChildProcess server;
+
+    public VirtualDisplay(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"]);
+        server.Await("the display", () => !server.Output.IsEmpty);
+        Name = $":{server.Output.First()}";
+    }
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Clicks, then parks the pointer where it lights nothing up.</summary>
+    public void Click(Vector2 at, int times = 1) => Do($"{MoveTo(at)} click --repeat {times} --delay 1 1 {MoveTo(Vector2.One)}");
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Do($"{MoveTo(from)} mousedown 1 {MoveTo((from + to) / 2)} sleep 0.05 {MoveTo(to)} mouseup 1 {MoveTo(Vector2.One)}");
+
+    public void Press(string key) => Do($"key {key}");
+
+    /// <summary>What is on the screen. The server keeps it in a file: a header, a colour table, then the rows.</summary>
+    public Texture Capture()
+    {
+        var file = File.ReadAllBytes(folder.GetFiles().Single().FullName);
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * 4));
+        var (firstPixel, bytesPerRow) = (Header(0) + Header(19) * 12, Header(12));
+        return Texture.Paint(Width, Height, (x, y) => Color.Hex(BitConverter.ToUInt32(file, firstPixel + y * bytesPerRow + x * 4)));
+    }
+
+    public void Dispose()
+    {
+        server.Signal("TERM");
+        server.ExitCode();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private string MoveTo(Vector2 position) => $"mousemove {(int)position.X} {Height - (int)position.Y}";
+
+    private void Do(string commands)
+    {
+        using var xdotool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Name));
+        Assert.Equal(0, xdotool.ExitCode());
+    }
+}

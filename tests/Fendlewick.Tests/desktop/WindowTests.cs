@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Fendlewick.Game;
+
+namespace Fendlewick.Tests;
+
+[Trait("Category", "Slow")]
+public sealed class WindowTests
+{
+    [Fact]
+    public void A_first_start_is_played_from_the_age_gate_to_quitting_and_a_second_finds_what_it_stored()
+    {
+        using var game = new RealGame();
+        game.Start();
+        AnswerTheFirstQuestions(game);
+        game.Click("Play");
+        AwaitPrompt(game, "left");
+        game.Press(Key.Left);
+        AwaitPrompt(game, "right");
+        game.Drag(new Vector2(100, 300), new Vector2(300, 300));
+        AwaitPrompt(game, "up");
+        game.Press(Key.Escape);
+        game.Click("Home");
+        game.AwaitButton("Shop");
+        game.Press(Key.Escape);
+        game.Click("Yes");
+        game.AssertEndsCleanly();
+
+        var sound = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(game.Recording)).ToArray();
+        Assert.InRange(sound.Max(MathF.Abs), 0.3f, 0.999f);
+
+        game.Twin.Quit();
+        game.Start();
+        game.Twin.LoadGame();
+        game.AwaitButton("Shop");
+        game.Process.Signal("TERM");
+        game.AssertEndsCleanly();
+    }
+
+    [Fact]
+    public void Twenty_of_twenty_quick_clicks_arrive()
+    {
+        using var game = new RealGame();
+        game.Start();
+        AnswerTheFirstQuestions(game);
+        game.Click("Settings");
+        game.AwaitButton("Sound");
+        var before = Toggles();
+
+        game.Click("Sound", times: 20);
+        game.Click("Close");
+        game.AwaitButton("Shop");
+        Assert.Equal(20, Toggles() - before);
+
+        int Toggles() => game.Process.Output.Count(line => line.StartsWith("MuteSFX"));
+    }
+
+    private static void AnswerTheFirstQuestions(RealGame game)
+    {
+        game.Twin.LoadGame();
+        var track = Scenes.Find<AgeVerificationMenu>()!.ageSlider.UiRect.ScreenRect;
+        game.AwaitLook("the age gate", track);
+        game.Drag(track.Center, track.Center + new Vector2(10, 0));
+        game.Click("Continue");
+        game.Click("No, thanks");
+    }
+
+    // The tutorial stands still until its prompt is obeyed, so the next prompt shows that the input arrived.
+    private static void AwaitPrompt(RealGame game, string direction)
+    {
+        var overlay = NMenuManager.Manager.m_MenuPlay;
+        game.Twin.Until(() => overlay.tutorialText.Text.Contains(direction, StringComparison.OrdinalIgnoreCase) && TempData.PlayerRunSpeed < 0.01f);
+        game.AwaitLook($"the prompt to swipe {direction}", overlay.tutorialLetterKey.UiRect.ScreenRect);
+    }
+}
