@@ -37,7 +37,7 @@ public sealed class LaunchTests : IDisposable
     public void A_running_copy_holds_its_data_folder_and_ends_in_order_on_a_signal(string signal)
     {
         using var display = new VirtualDisplay(405, 720);
-        using var first = ChildProcess.Game(display.Name, ["--data-dir", folder, "--verbose", "--offline"]);
+        using var first = ChildProcess.Game(display.Name, ["--data-dir", folder, "--verbose"]);
         first.Await("the game scene", () => first.Output.Any(line => line.StartsWith("MuteSFX")));
         AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder]), "Another running copy");
 

@@ -47,7 +47,7 @@ internal sealed class RealGame : IDisposable
 
     public Rect AwaitButton(string name)
     {
-        Twin.Send(new InputEvent.MouseMoved(Vector2.Zero)).Until(() => TestApp.CanTap(name));
+        Twin.Send(new InputEvent.MouseMoved(Vector2.Zero)).Until(() => TestApp.CanTap(name), what: $"the button \"{name}\"");
         Twin.Seconds(1);
         var area = TestApp.ReachableButtons().First(button => button.SceneObject.Name == name).UiRect.ScreenRect;
         AwaitLook($"the button \"{name}\"", area);

@@ -20,7 +20,7 @@ public sealed class WindowTests
         AwaitPrompt(game, "up");
         game.Press(Key.Escape);
         game.Click("Home");
-        game.AwaitButton("Shop");
+        game.AwaitButton("More games");
         game.Press(Key.Escape);
         game.Click("Yes");
         game.AssertEndsCleanly();
@@ -31,7 +31,7 @@ public sealed class WindowTests
         game.Twin.Quit();
         game.Start();
         game.Twin.LoadGame();
-        game.AwaitButton("Shop");
+        game.AwaitButton("More games");
         game.Process.Signal("TERM");
         game.AssertEndsCleanly();
     }
@@ -48,7 +48,7 @@ public sealed class WindowTests
 
         game.Click("Sound", times: 20);
         game.Click("Close");
-        game.AwaitButton("Shop");
+        game.AwaitButton("More games");
         Assert.Equal(20, Toggles() - before);
 
         int Toggles() => game.Process.Output.Count(line => line.StartsWith("MuteSFX"));
