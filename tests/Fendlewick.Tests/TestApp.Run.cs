@@ -42,7 +42,8 @@ public sealed partial class TestApp
     {
         Until(() => TempData.PlayerTimer is > 0.4f and < 0.8f);
         var (collected, model) = (TempData.PowerupsCollected, csTorvash.Instance.GetPowerupSceneObject(type)!);
-        PoolingManager.Create(model, Feet + new Vector3(0, 0.5f, 2), Quaternion.Identity, TempData.PlayerCurrentCell!, type, null);
+        PoolingManager.Create(
+            model, Feet + new Vector3(0, 0.5f, 2), Quaternion.Identity, TempData.PlayerCurrentCell!, type, null);
         Until(() => TempData.PowerupsCollected > collected, maxSeconds: 1);
     }
 

@@ -15,11 +15,12 @@ internal static class LoadingScene
         UiRect.Create("Loading screen").With(new Canvas()).With(loader).Holding(
             Ui.Group("Backdrop").On(Sprites.LoadingBackdrop),
             Ui.Picture(Sprites.Logo, 580, 268).Pin(Anchor.Top, new Vector2(0, -60)),
-            Ui.Bar(Theme.Gold, out loader.loadingBar, height: 40).Wide(480).Pin(Anchor.Bottom, new Vector2(0, 60)).Bind(out SceneObject bar),
+            Ui.Bar(Theme.Gold, out loader.loadingBar, height: 40).Wide(480)
+                .Pin(Anchor.Bottom, new Vector2(0, 60)).Bind(out SceneObject bar),
             Ui.Card("Level error",
                 Ui.Title("Broken level"),
                 Ui.Paragraph("The game cannot start, because its level data cannot be read.").High(90),
-                Ui.Well(Ui.Paragraph("", TextSize.Small).High(170).Tinted(Theme.DarkRed).Bind(out Label problem)))
+                Ui.Well(Ui.Paragraph("", TextSize.Small).High(130).Tinted(Theme.DarkRed).Bind(out Label problem)))
             .Wide(580).Hidden().Bind(out SceneObject errorCard));
 
         loader.loadingBar.FillAmount = 0;

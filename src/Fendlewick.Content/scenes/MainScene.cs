@@ -6,7 +6,8 @@ internal static class MainScene
     public static void AddTo(AssetCatalog catalog)
     {
         RunWorld.AddTo(catalog);
-        catalog.AddScene(LoadGame.GameScene, new SceneDefinition(Build, GameContent.PortraitAspect) { Preparations = ListPreparations });
+        var scene = new SceneDefinition(Build, GameContent.PortraitAspect) { Preparations = ListPreparations };
+        catalog.AddScene(LoadGame.GameScene, scene);
     }
 
     // Hooks run in the order of creation: input reaches the runner in its own frame, and the menus find the run controller.
@@ -27,7 +28,8 @@ internal static class MainScene
         var runModels = catalogues.Add<DrovCharaceBikeManager>();
         var controller = RunWorld.BuildTrack(RunWorld.BuildRunner(runModels));
 
-        var menus = MenuScreens.Build(camera.Add(new LowPassFilter { Enabled = false }), catalogues.Add<BriselTitleCharacterManager>(), runModels);
+        var muffle = camera.Add(new LowPassFilter { Enabled = false });
+        var menus = MenuScreens.Build(muffle, catalogues.Add<BriselTitleCharacterManager>(), runModels);
         controller.UICanvas = menus.SceneObject.Get<Canvas>()!;
         controller.m_GamePlayer.Rate1 = menus.SceneObject.GetInChildren<Rate1>(includeInactive: true)!;
     }
@@ -38,9 +40,10 @@ internal static class MainScene
         foreach (var clip in Sounds.All) clip.PrepareInBackground();
 
         var templates = Assets.Catalog.ByPath.Values.OfType<Template>().Concat(RunWorld.Templates).Distinct();
+        var meshes = templates.SelectMany(template => template.ListMeshes()).Distinct();
         return
         [
-            .. templates.SelectMany(template => template.ListMeshes()).Distinct().Select(mesh => (Action)(() => _ = mesh.Data)),
+            .. meshes.Select(mesh => (Action)(() => _ = mesh.Data)),
             .. Pickups.Pictures.Select(picture => (Action)(() => _ = picture.Pixels)),
         ];
     }

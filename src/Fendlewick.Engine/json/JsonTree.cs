@@ -9,7 +9,8 @@ namespace Fendlewick.Engine;
 /// </summary>
 public readonly struct JsonTree
 {
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly JsonElement element;
 
@@ -42,7 +43,9 @@ public readonly struct JsonTree
 
     /// <summary>0 for a text that is no number.</summary>
     public float AsFloat =>
-        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : 0;
 
     /// <summary>0 for a text that is no whole number.</summary>
     public int AsInt => int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;

@@ -10,7 +10,7 @@ public partial class HeadlessApp
     /// <summary>Where the runner's feet are.</summary>
     public static Vector3 Feet => Runner.PlayerTransform.Position;
 
-    /// <summary>Goes through the loading scene to the game scene's first frame, as an adult who has answered the consent form.</summary>
+    /// <summary>Loads the game up to its first frame, as an adult who has answered the consent form.</summary>
     public void OpenGame(bool hasDoneTutorial = true)
     {
         SaveData.CompletedTutorial = hasDoneTutorial;
@@ -29,7 +29,8 @@ public partial class HeadlessApp
         foreach (var location in ZKSegmentManager.Locations)
         {
             var isWayOut = location is >= SegmentSpawnLoc.FromCity and <= SegmentSpawnLoc.FromPark2;
-            ZKSegmentManager.Segments[location] = [new() { Definitions = [isWayOut ? Tiles.Transition() : KLTile.StraightEmpty] }];
+            var tile = isWayOut ? Tiles.Transition() : KLTile.StraightEmpty;
+            ZKSegmentManager.Segments[location] = [new() { Definitions = [tile] }];
         }
         ZKSegmentManager.HasSortedLists = false;
 

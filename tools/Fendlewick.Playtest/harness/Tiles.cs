@@ -10,7 +10,8 @@ public static class Tiles
 
     public static KLTile With(params ZKObstacleDefinition[] obstacles) => new() { Type = enCellType.Run, Obstacles = obstacles };
 
-    public static KLTile WithCoins(params IEnumerable<Vector3> places) => new() { Type = enCellType.Run, CoinLocations = [.. places] };
+    public static KLTile WithCoins(params IEnumerable<Vector3> places) =>
+        new() { Type = enCellType.Run, CoinLocations = [.. places] };
 
     public static KLTile Named(string name) => new() { Type = enCellType.Run, Name = name };
 

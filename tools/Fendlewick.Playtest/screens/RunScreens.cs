@@ -8,7 +8,8 @@ namespace Fendlewick.Playtest;
 /// <summary>The game in play: the way into a run, each move, each area and transition, and each power.</summary>
 internal sealed class RunScreens : ScreenSet
 {
-    private static readonly enCellSubTheme[] Areas = [enCellSubTheme.City1, enCellSubTheme.City2, enCellSubTheme.Park1, enCellSubTheme.Park2];
+    private static readonly enCellSubTheme[] Areas =
+        [enCellSubTheme.City1, enCellSubTheme.City2, enCellSubTheme.Park1, enCellSubTheme.Park2];
 
     public override string Name => "run";
 
@@ -92,7 +93,8 @@ internal sealed class RunScreens : ScreenSet
     {
         Begin(app, enCellSubTheme.Park1, Tiles.WithCoins([.. Tiles.CoinRow(-1, -10, 8), .. Tiles.CoinRow(1, -10, 8)]));
         var cell = csTorvash.Instance.m_cells[1];
-        PoolingManager.Create(Pickups.Magnet, cell.CellPosition + new Vector3(0, 0.5f, -16), Quaternion.Identity, cell, PowerUpType.Magnet, null);
+        PoolingManager.Create(
+            Pickups.Magnet, cell.CellPosition + new Vector3(0, 0.5f, -16), Quaternion.Identity, cell, PowerUpType.Magnet, null);
         app.RunTo(18);
         shoot(0);
         shoot(1.2f);
@@ -108,7 +110,8 @@ internal sealed class RunScreens : ScreenSet
 
     private static void Sprint(HeadlessApp app, Action<float> shoot)
     {
-        Begin(app, enCellSubTheme.City2, [.. Enumerable.Repeat(Tiles.With(Tiles.Obstacle(TRASH_CAN, -1), Tiles.Obstacle(BENCH, 1, 10)), 4)]);
+        var tile = Tiles.With(Tiles.Obstacle(TRASH_CAN, -1), Tiles.Obstacle(BENCH, 1, 10));
+        Begin(app, enCellSubTheme.City2, tile, tile, tile, tile);
         app.RunTo(Tiles.Centre() + 15);
         TempData.CoinSprint = TempData.CoinSprintValue;
         foreach (var seconds in new[] { 0.4f, 0.6f, 1, 0.9f, 2, 1.2f }) shoot(seconds);

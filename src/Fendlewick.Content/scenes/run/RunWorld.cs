@@ -8,13 +8,14 @@ internal static class RunWorld
     /// <summary>Those that the scene hands out itself, and that are not loaded by path.</summary>
     public static Template[] Templates =>
     [
-        Scenery.Backdrop, Pickups.Coin, Pickups.ShinyCoin, Pickups.RainbowWall, Pickups.Shadow, Pickups.MagnetHelmet, Pickups.HeadStartProp,
+        Scenery.Backdrop, Pickups.Coin, Pickups.ShinyCoin, Pickups.RainbowWall,
+        Pickups.Shadow, Pickups.MagnetHelmet, Pickups.HeadStartProp,
     ];
 
     // Filed in the catalogue because it is set up once for the application, however often the scene is loaded.
     public static void AddTo(AssetCatalog catalog) => catalog.Add(EnvironmentPath, new EnvironmentSO(new Environments(
-        TilesOf(enCellSubTheme.City1), TilesOf(enCellSubTheme.City2), TilesOf(enCellSubTheme.Park1), TilesOf(enCellSubTheme.Park2),
-        TilesOf(enCellSubTheme.Tutorial))));
+        TilesOf(enCellSubTheme.City1), TilesOf(enCellSubTheme.City2),
+        TilesOf(enCellSubTheme.Park1), TilesOf(enCellSubTheme.Park2), TilesOf(enCellSubTheme.Tutorial))));
 
     public static SceneObject BuildCamera()
     {

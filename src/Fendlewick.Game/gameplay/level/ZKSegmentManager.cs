@@ -18,11 +18,15 @@ public static class ZKSegmentManager
     private static readonly float[] spawnSpeeds = [0.45f, 0.5f, 0.55f, 0.6f, 0.65f, 0.7f, 0.75f, 0.8f];
 
     /// <summary>The locations that have a table. A segment for Anywhere joins them all.</summary>
-    public static IEnumerable<SegmentSpawnLoc> Locations => Enum.GetValues<SegmentSpawnLoc>().Where(at => at != SegmentSpawnLoc.Anywhere);
+    public static IEnumerable<SegmentSpawnLoc> Locations =>
+        Enum.GetValues<SegmentSpawnLoc>().Where(at => at != SegmentSpawnLoc.Anywhere);
 
     public static void OnUpdate()
     {
-        if (TempData.GameState == GameState.Playing && !TempData.IsPaused && SaveData.CompletedTutorial) timeSinceTransition += Time.DeltaTime;
+        if (TempData.GameState == GameState.Playing && !TempData.IsPaused && SaveData.CompletedTutorial)
+        {
+            timeSinceTransition += Time.DeltaTime;
+        }
     }
 
     public static void ResetData() => timeSinceTransition = 0;
@@ -43,7 +47,10 @@ public static class ZKSegmentManager
         {
             var segment = Draw(speedIndex);
             TempData.TileSpawnList.AddRange(segment?.Definitions ?? [KLTile.StraightEmpty]);
-            if (segment?.TimeUntilNextAllowed > 0) NMenuManager.Manager.StartRoutine(segment.LockSegmentForTime(segment.TimeUntilNextAllowed));
+            if (segment?.TimeUntilNextAllowed > 0)
+            {
+                NMenuManager.Manager.StartRoutine(segment.LockSegmentForTime(segment.TimeUntilNextAllowed));
+            }
         }
     }
 
@@ -53,7 +60,8 @@ public static class ZKSegmentManager
         {
             Log.Info($"Checking key {location}");
             var segments = Segments.GetValueOrDefault(location, []);
-            SortedSegments[location] = [.. spawnSpeeds.Select(speed => segments.Where(segment => segment.Serves(speed)).ToList())];
+            SortedSegments[location] =
+                [.. spawnSpeeds.Select(speed => segments.Where(segment => segment.Serves(speed)).ToList())];
         }
         HasSortedLists = true;
     }

@@ -4,7 +4,8 @@ namespace Fendlewick.Game;
 public sealed partial class PlayerAnimation
 {
     public const string RUN_START = RUN, RAMP_RUN = RUN, HELMET_HIT = RUN, BOOST = RUN, SLIDE2 = SLIDE1, SLIDE3 = SLIDE1;
-    public const string RIDE_DEATH_ROCKET = "DeathRocketRide", START_DEATH_ROCKET = "DeathRocketStart", END_DEATH_ROCKET = "DeathRocketEnd";
+    public const string RIDE_DEATH_ROCKET = "DeathRocketRide";
+    public const string START_DEATH_ROCKET = "DeathRocketStart", END_DEATH_ROCKET = "DeathRocketEnd";
 
     public void HelmetHit() => Play(HELMET_HIT, AnimationState.HELMET_HIT);
 

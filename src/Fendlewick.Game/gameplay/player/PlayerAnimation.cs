@@ -155,7 +155,8 @@ public sealed partial class PlayerAnimation
         if (!Clips.IsPlaying(RUN)) Play(RUN, AnimationState.RUNNING, Fade);
     }
 
-    private void PlayPlayerAnimation(string anim, bool crossfade, float crossFadeDuration) => Clips.CrossFade(anim, crossfade ? crossFadeDuration : 0);
+    private void PlayPlayerAnimation(string anim, bool crossfade, float crossFadeDuration) =>
+        Clips.CrossFade(anim, crossfade ? crossFadeDuration : 0);
 
     private void Play(string clip, AnimationState state, float fade = 0)
     {

@@ -60,10 +60,12 @@ public sealed partial class PlayerMovement
         Mission.AddProgressToMissions(MissionType.JumpSlide, 1);
     }
 
-    private static float WheelClearance(Vector3 feet, float ahead) =>
-        Physics.Raycast(feet + new Vector3(0, upOffset * 1.5f, ahead), Vector3.Down, out var hit, 1000, GamePlayer.m_BreakableLayerMask)
-            ? hit.Distance - upOffset
-            : 0;
+    private static float WheelClearance(Vector3 feet, float ahead)
+    {
+        var origin = feet + new Vector3(0, upOffset * 1.5f, ahead);
+        var isOverGround = Physics.Raycast(origin, Vector3.Down, out var hit, 1000, GamePlayer.m_BreakableLayerMask);
+        return isOverGround ? hit.Distance - upOffset : 0;
+    }
 
     // The faster the run, the quicker the change, so that it always takes the same stretch of track.
     private void UpdateLean(float dTime, GamePlayer runner)
@@ -116,7 +118,8 @@ public sealed partial class PlayerMovement
         runner.OnJumpLanded(m_GroundRayCast.Transform!, m_GroundRayCast);
     }
 
-    private void AngleBike(Vector3 feet) => rampDistanceToGround = WheelClearance(feet, frontOffset) + WheelClearance(feet, -backOffset);
+    private void AngleBike(Vector3 feet) =>
+        rampDistanceToGround = WheelClearance(feet, frontOffset) + WheelClearance(feet, -backOffset);
 
     /// <summary>Launches the runner once, when the ground falls away at the end of a ramp.</summary>
     private void CheckRampJump(PlayerAnimation playerAnim, GamePlayer runner, bool onRamp)

@@ -2,10 +2,11 @@ using static Fendlewick.Game.Swipe;
 
 namespace Fendlewick.Game;
 
-/// <summary>What a tutorial tile's name asks of the player: which swipe it accepts, and where it halts the runner for it.</summary>
+/// <summary>What a tutorial tile's name means: which swipe it accepts, and where it halts the runner for it.</summary>
 public static class TutorialRules
 {
-    private static readonly Lesson Dodge = new(SwipeDirection.None, [], AcceptedFrom: -1, SlowsFrom: 0.2f, HaltsAt: 0.4f, Braking: 5);
+    private static readonly Lesson Dodge =
+        new(SwipeDirection.None, [], AcceptedFrom: -1, SlowsFrom: 0.2f, HaltsAt: 0.4f, Braking: 5);
 
     private static readonly Lesson[] Lessons =
     [
@@ -25,9 +26,11 @@ public static class TutorialRules
 
     public static bool IsLesson(string tileName) => Starts(tileName, "Tutorial");
 
-    public static bool IsShieldLesson(string tileName) => IsLesson(tileName) && tileName.EndsWith("Invincibility", StringComparison.Ordinal);
+    public static bool IsShieldLesson(string tileName) =>
+        IsLesson(tileName) && tileName.EndsWith("Invincibility", StringComparison.Ordinal);
 
-    public static bool IsLessonDone(string tileName, SwipeDirection swipe) => IsLesson(tileName) && LessonOf(tileName)?.Swipe == swipe;
+    public static bool IsLessonDone(string tileName, SwipeDirection swipe) =>
+        IsLesson(tileName) && LessonOf(tileName)?.Swipe == swipe;
 
     /// <summary>The factor on the run speed; null on a slow tile before it begins to brake.</summary>
     public static float? SpeedFactor(string tileName, float fraction)
@@ -51,5 +54,6 @@ public static class TutorialRules
         return null;
     }
 
-    private sealed record Lesson(SwipeDirection Swipe, string[] Endings, float AcceptedFrom, float SlowsFrom, float HaltsAt, float Braking);
+    private sealed record Lesson(
+        SwipeDirection Swipe, string[] Endings, float AcceptedFrom, float SlowsFrom, float HaltsAt, float Braking);
 }

@@ -4,13 +4,19 @@ namespace Fendlewick.Game;
 public sealed partial class PoolingManager
 {
     public static void Create(
-        AssetReference asset, Vector3 position, bool disableOnCreate, string? nameOfNewObj, stCell? cell, ZKObstacleDefinition? obsDef) =>
+        AssetReference asset, Vector3 position, bool disableOnCreate, string? nameOfNewObj,
+        stCell? cell, ZKObstacleDefinition? obsDef) =>
         Create(asset, position, Quaternion.Identity, disableOnCreate, nameOfNewObj, cell, obsDef);
 
     public static void CreateRandom(
         AssetReference[] assets, Vector3 position, Quaternion rotation, bool disableOnCreate, string? nameOfNewObj,
-        stCell? cell, ZKObstacleDefinition? obsDef, Action<KLManagedSceneObject>? onReady = null) =>
-        Create(Dice.Pick(assets), position, rotation, disableOnCreate, nameOfNewObj, cell, obsDef, onReady);
+        stCell? cell, ZKObstacleDefinition? obsDef) =>
+        Create(Dice.Pick(assets), position, rotation, disableOnCreate, nameOfNewObj, cell, obsDef);
+
+    /// <summary>Asks for a copy that belongs to no cell. Its user recycles it.</summary>
+    public static void Borrow(
+        AssetReference asset, Vector3 position, Quaternion rotation, Action<KLManagedSceneObject> onReady) =>
+        Manager.GetTemplateObject(new Request(asset, position, rotation, null, onReady));
 
     public static void _NUKE() => Manager._NUKEALL();
 

@@ -20,7 +20,8 @@ public sealed partial class PoolingManager : Component
         Manager.GetTemplateObject(new Request(asset, position, rotation, cell, model => cell.CellModel = model));
 
     /// <summary>Asks for a power-up, or with a texture for a letter.</summary>
-    public static void Create(AssetReference asset, Vector3 position, Quaternion rotation, stCell cell, PowerUpType type, Texture? texture) =>
+    public static void Create(
+        AssetReference asset, Vector3 position, Quaternion rotation, stCell cell, PowerUpType type, Texture? texture) =>
         Manager.GetTemplateObject(new Request(asset, position, rotation, cell, model =>
         {
             cell.PowerUps.Add(new PowerUpObject(model, type));
@@ -28,20 +29,19 @@ public sealed partial class PoolingManager : Component
         }));
 
     /// <summary>Asks for an obstacle, which places itself.</summary>
-    public static void Create(AssetReference asset, bool disableOnCreate, string? nameOfNewObj, stCell? cell, ZKObstacleDefinition? obsDef) =>
+    public static void Create(
+        AssetReference asset, bool disableOnCreate, string? nameOfNewObj, stCell? cell, ZKObstacleDefinition? obsDef) =>
         Create(asset, Vector3.Zero, Quaternion.Identity, disableOnCreate, nameOfNewObj, cell, obsDef);
 
-    /// <param name="onReady">For a user that has no cell to find the copy on.</param>
     public static void Create(
         AssetReference asset, Vector3 position, Quaternion rotation, bool disableOnCreate, string? nameOfNewObj,
-        stCell? cell, ZKObstacleDefinition? obsDef, Action<KLManagedSceneObject>? onReady = null)
+        stCell? cell, ZKObstacleDefinition? obsDef)
     {
         Manager.GetTemplateObject(new Request(asset, position, rotation, cell, Deliver, nameOfNewObj, disableOnCreate));
 
         void Deliver(KLManagedSceneObject model)
         {
             if (cell is not null && obsDef is not null) SetUpObstacle(model, cell, obsDef);
-            onReady?.Invoke(model);
         }
     }
 
@@ -64,7 +64,8 @@ public sealed partial class PoolingManager : Component
         if (sceneObject.Exists()) sceneObject.Destroy();
     }
 
-    public KLManagedSceneObject? FindTemplateInPool(AssetReference asset) => PoolOf(asset).Objects.Find(managed => !managed.activeInScene);
+    public KLManagedSceneObject? FindTemplateInPool(AssetReference asset) =>
+        PoolOf(asset).Objects.Find(managed => !managed.activeInScene);
 
     protected override void OnCreate() => Manager = this;
 
@@ -86,7 +87,9 @@ public sealed partial class PoolingManager : Component
     }
 
     private ManagedObjectPool PoolOf(AssetReference asset) =>
-        m_ManagedObjectPools.TryGetValue(asset.Key, out var pool) ? pool : m_ManagedObjectPools[asset.Key] = new ManagedObjectPool();
+        m_ManagedObjectPools.TryGetValue(asset.Key, out var pool)
+            ? pool
+            : m_ManagedObjectPools[asset.Key] = new ManagedObjectPool();
 
     private void GetTemplateObject(Request request)
     {

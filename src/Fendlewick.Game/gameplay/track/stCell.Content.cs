@@ -17,7 +17,8 @@ public sealed partial class stCell
 
     public void Mute(bool mute) => m_ObstacleList.ForEach(mute ? obstacle => obstacle.Mute() : obstacle => obstacle.UnMute());
 
-    public void Pause(bool paused) => m_ObstacleList.ForEach(paused ? obstacle => obstacle.Pause() : obstacle => obstacle.UnPause());
+    public void Pause(bool paused) =>
+        m_ObstacleList.ForEach(paused ? obstacle => obstacle.Pause() : obstacle => obstacle.UnPause());
 
     public Transform? CheckIfCollideWithAnObstacle(Vector3 pos)
     {

@@ -39,7 +39,10 @@ public sealed partial class stCell
         (CellPosition, CellDirection, CellType, Previous) = (cellPosition, cellDirection, cellType, previous);
         for (var place = 0; place < CloudPlaces; place++)
         {
-            if (Dice.Range(0, 100) <= CloudChance) m_Clouds.Add(Clouds.m_Instance?.SpawnCloud(cellPosition, Quaternion.Identity, place));
+            if (Dice.Range(0, 100) <= CloudChance)
+            {
+                m_Clouds.Add(Clouds.m_Instance?.SpawnCloud(cellPosition, Quaternion.Identity, place));
+            }
         }
     }
 

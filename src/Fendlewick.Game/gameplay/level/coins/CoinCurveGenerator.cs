@@ -29,7 +29,8 @@ public static class CoinCurveGenerator
         var (curveStartOffset, curveEndOffset, height, stretch) = jumpType switch
         {
             JumpType.RAMP => (CoinCurveOffsetStartRamp, CoinCurveOffsetEndRamp, CoinCurveHeightRamp, CoinCurveLengthRamp),
-            JumpType.SPRING => (CoinCurveOffsetStartSpring, CoinCurveOffsetEndSpring, CoinCurveHeightSpring, CoinCurveLengthSpring),
+            JumpType.SPRING =>
+                (CoinCurveOffsetStartSpring, CoinCurveOffsetEndSpring, CoinCurveHeightSpring, CoinCurveLengthSpring),
             _ => (0, 0, CoinCurveHeightJump, CoinCurveLengthJump),
         };
 

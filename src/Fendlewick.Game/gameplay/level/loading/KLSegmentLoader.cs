@@ -31,7 +31,8 @@ public sealed class KLSegmentLoader : Component
         ZKSegmentManager.EditorReset();
         foreach (var location in ZKSegmentManager.Locations)
         {
-            ZKSegmentManager.Segments.Add(location, [.. entries.Where(entry => entry.Joins(location)).Select(entry => entry.Segment)]);
+            var joining = entries.Where(entry => entry.Joins(location));
+            ZKSegmentManager.Segments.Add(location, [.. joining.Select(entry => entry.Segment)]);
         }
         foreach (var location in Areas.Append(Tutorial))
         {

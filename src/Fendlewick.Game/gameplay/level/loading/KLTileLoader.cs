@@ -24,7 +24,8 @@ public sealed class KLTileLoader : Component
 
     public static ZKObstacleType GetObstacleTypeFromName(string name) => LevelNode.Named<ZKObstacleType>(name, "obstacle");
 
-    public static AnimationType GetObstacleAnimationTypeFromName(string name) => LevelNode.Named<AnimationType>(name, "animation");
+    public static AnimationType GetObstacleAnimationTypeFromName(string name) =>
+        LevelNode.Named<AnimationType>(name, "animation");
 
     public static HitSound GetObstacleHitSoundFromName(string name) => LevelNode.Named<HitSound>(name, "hit sound");
 

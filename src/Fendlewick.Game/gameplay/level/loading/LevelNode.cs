@@ -13,7 +13,9 @@ internal readonly record struct LevelNode(JsonTree Json, string Place)
     public static LevelNode Open(string filename, string editorFilename)
     {
         var name = REMain.IsInTestingMode ? editorFilename : filename;
-        var text = !REMain.IsInTestingMode ? Assets.LoadText(ResourceFolder + name) : KLFile.Exists(name) ? KLFile.ReadAllText(name) : null;
+        var text = !REMain.IsInTestingMode ? Assets.LoadText(ResourceFolder + name)
+            : KLFile.Exists(name) ? KLFile.ReadAllText(name)
+            : null;
         if (string.IsNullOrEmpty(text)) throw new LevelDataException($"{name}: the file is missing or empty.");
 
         try
@@ -58,7 +60,7 @@ internal readonly record struct LevelNode(JsonTree Json, string Place)
     {
         var place = Place;
         return Json[key].Items.Select((item, index) =>
-            new LevelNode(item, item["Name"].Text is { Length: > 0 } name ? $"{place}, {kind} \"{name}\"" : $"{place}, {kind} {index + 1}"));
+            new LevelNode(item, $"{place}, {kind} " + (item["Name"].Text is [_, ..] name ? $"\"{name}\"" : $"{index + 1}")));
     }
 
     public LevelDataException Error(string key, string problem) => new($"{Place}, key \"{key}\": {problem}");

@@ -71,7 +71,8 @@ public sealed partial class ZKObstacle
     private bool TravelAtOwnSpeed()
     {
         var node = m_CurrentMovementNode;
-        var hasArrived = m_AnimationPosition.StepTowards(PositionForNode(node), ObstacleDefinition.MovementSpeed * Time.DeltaTime);
+        var step = ObstacleDefinition.MovementSpeed * Time.DeltaTime;
+        var hasArrived = m_AnimationPosition.StepTowards(PositionForNode(node), step);
         if (node < ObstacleDefinition.RotationNodes.Length)
         {
             var share = hasArrived ? 1 : Time.DeltaTime * ObstacleDefinition.RotationSpeed;

@@ -53,7 +53,7 @@ public sealed partial class ZKObstacle
         if (DistanceToRunner < GameConstants.ObstacleSpawnDistance) ObjectMesh.sceneObject.SetActive(true);
         if (!canMove) return;
 
-        if (ObstacleDefinition.PositionNodes.Length > 1 && DistanceToRunner < ObstacleDefinition.MovementActivationDistance) Move();
+        if (NodeCount > 1 && DistanceToRunner < ObstacleDefinition.MovementActivationDistance) Move();
         if (DistanceToRunner < ObstacleDefinition.RotationActivationDistance) Turn();
     }
 

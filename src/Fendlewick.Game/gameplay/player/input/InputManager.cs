@@ -2,7 +2,7 @@ using static Fendlewick.Game.Swipe;
 
 namespace Fendlewick.Game;
 
-/// <summary>Turns touches, the mouse and the keys into swipes, taps and double taps. It knows nothing of the game's state.</summary>
+/// <summary>Turns touches, the mouse and the keys into swipes, taps and double taps.</summary>
 public partial class InputManager : Component
 {
     public static InputManager Instance = null!;

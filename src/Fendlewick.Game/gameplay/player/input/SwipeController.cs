@@ -16,7 +16,8 @@ public sealed class SwipeController
 
         var now = Time.SinceStart;
         if (touch.Phase == TouchPhase.Began) currentSwipe = new Swipe { swipeStart = touch.Position, swipeStartTime = now };
-        if (touch.Phase is TouchPhase.Began or TouchPhase.Stationary || currentSwipe is not { } swipe) return Swipe.SwipeDirection.None;
+        if (touch.Phase is TouchPhase.Began or TouchPhase.Stationary) return Swipe.SwipeDirection.None;
+        if (currentSwipe is not { } swipe) return Swipe.SwipeDirection.None;
 
         (swipe.swipeEnd, swipe.swipeEndTime) = (touch.Position, now);
         if (LengthOf(swipe) >= Swipe.minSwipeDistance)
@@ -35,6 +36,6 @@ public sealed class SwipeController
     }
 
     private static float LengthOf(Swipe swipe) => Camera.Main is { } camera
-        ? Vector3.Distance(camera.ScreenToWorld(swipe.swipeStart, MeasuringDepth), camera.ScreenToWorld(swipe.swipeEnd, MeasuringDepth))
+        ? (camera.ScreenToWorld(swipe.swipeEnd, MeasuringDepth) - camera.ScreenToWorld(swipe.swipeStart, MeasuringDepth)).Length()
         : 0;
 }

@@ -67,9 +67,7 @@ public sealed partial class GamePlayer
         {
             met ??= SweepAhead(playerPosition, lift, mask, Touching);
             if (met is not null) CheckFrontRayTran(met, canHarm: true, IsHeadOn(playerPosition + lift));
-
-            var mouth = playerMovement.IsSliding ? SweepAhead(playerPosition, Vector3.Zero, m_ForwardCollisionMask, TouchingPipe) : null;
-            if (HasParentTagged(mouth, ColliderTags.Pipe)) EnterPipe(mouth!);
+            if (playerMovement.IsSliding) SlideIntoPipe(playerPosition);
         }
         previousPlayerPos = playerPosition;
     }
@@ -85,7 +83,8 @@ public sealed partial class GamePlayer
     {
         var hit = CastAhead(previousPlayerPos + PLAYER_RAY_OFFSET + lift, mask);
         var probe = playerPosition + PLAYER_RAY_OFFSET;
-        return hit.Distance < touching || Vector3.Distance(hit.Point, probe) < Vector3.Distance(previousPlayerPos, probe) ? hit.Transform : null;
+        var isWithinStep = Vector3.Distance(hit.Point, probe) < Vector3.Distance(previousPlayerPos, probe);
+        return hit.Distance < touching || isWithinStep ? hit.Transform : null;
     }
 
     /// <summary>During a lane change a hit is only a graze, unless the way is also blocked on the side being made for.</summary>
@@ -128,6 +127,13 @@ public sealed partial class GamePlayer
         else if (HasParentTagged(met, ColliderTags.SlideStart)) playerMovement.OnSlide(playerAnim, onBelly: true);
         else return false;
         return true;
+    }
+
+    /// <summary>A sliding runner's own ray may not see the pipe's layer.</summary>
+    private void SlideIntoPipe(Vector3 playerPosition)
+    {
+        var mouth = SweepAhead(playerPosition, Vector3.Zero, m_ForwardCollisionMask, TouchingPipe);
+        if (HasParentTagged(mouth, ColliderTags.Pipe)) EnterPipe(mouth!);
     }
 
     private void EnterPipe(Transform pipe) => (inPipe, pipeCollider) = (true, pipe.SceneObject.Get<BoxCollider>());

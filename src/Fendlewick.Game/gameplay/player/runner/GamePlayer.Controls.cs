@@ -29,7 +29,8 @@ public sealed partial class GamePlayer
         if (!IsRunOn || currentPlayerState is not (PlayerState.Running or PlayerState.SuperBoost) || inPipe || onSlide) return;
 
         var name = CurrentCell.TileName;
-        if (!SaveData.CompletedTutorial && TempData.CoinSprintTime <= 0 && !TutorialRules.Allows(name, s, TempData.PlayerTimer)) return;
+        var isBeingTaught = !SaveData.CompletedTutorial && TempData.CoinSprintTime <= 0;
+        if (isBeingTaught && !TutorialRules.Allows(name, s, TempData.PlayerTimer)) return;
         if (s is SwipeDirection.Up or SwipeDirection.Down && TempData.SuperBoostTime > HeadStartRunOut) return;
 
         if (s is SwipeDirection.Left or SwipeDirection.Right) ChangeLane(s == SwipeDirection.Left);
@@ -56,7 +57,8 @@ public sealed partial class GamePlayer
         var isOnGround = IsOnGround();
         if (!isOnGround && !(playerPowerups.CanDoubleJump && canDoubleJump))
         {
-            if (playerMovement.m_PlayerJumpVelocity < 0) m_ActionQueue.Add(new(QueueableAction.QueueableActionType.JUMP, Time.SinceStart));
+            var isFalling = playerMovement.m_PlayerJumpVelocity < 0;
+            if (isFalling) m_ActionQueue.Add(new(QueueableAction.QueueableActionType.JUMP, Time.SinceStart));
             return;
         }
 
@@ -75,7 +77,8 @@ public sealed partial class GamePlayer
     {
         resetTime();
         trailEmmiter?.EndTrail();
-        playerMovement.m_PlayerJumpVelocity = Math.Max(playerMovement.m_PlayerJumpVelocity, jumpMod * GameConstants.PlayerJumpForce);
+        var velocity = jumpMod * GameConstants.PlayerJumpForce;
+        playerMovement.m_PlayerJumpVelocity = Math.Max(playerMovement.m_PlayerJumpVelocity, velocity);
         playerMovement.m_PlayerSlide = 0;
         if (doubleJump) playerAnim.DoubleJump();
         else playerAnim.Jump();
@@ -103,6 +106,9 @@ public sealed partial class GamePlayer
         m_CameraSmoothFollow.Transform.Rotate(Vector3.Up * stumbleRot);
     }
 
-    private void UpdateTutorial() =>
-        TempData.TutorialSpeed = tutorialMult = TutorialRules.SpeedFactor(CurrentCell.TileName, TempData.PlayerTimer) ?? tutorialMult;
+    private void UpdateTutorial()
+    {
+        tutorialMult = TutorialRules.SpeedFactor(CurrentCell.TileName, TempData.PlayerTimer) ?? tutorialMult;
+        TempData.TutorialSpeed = tutorialMult;
+    }
 }

@@ -17,7 +17,8 @@ public sealed partial class GamePlayer
 
     public static bool CanUseResurrect() => TempData.GameState == GameState.Playing && !IsReviveProtected;
 
-    public static float WorkOutMaxJumpHeight(float velocity, float gravity) => velocity * velocity / (-2 * GameConstants.PlayerJumpGravity);
+    public static float WorkOutMaxJumpHeight(float velocity, float gravity) =>
+        velocity * velocity / (-2 * GameConstants.PlayerJumpGravity);
 
     public static Vector3 ReOrient(Vector3 vec) => CurrentCell.CellDirection.Turn(
         CurrentCell.CellDirection is enCellDir.East or enCellDir.West ? vec with { Y = 0 } : vec);
@@ -30,12 +31,16 @@ public sealed partial class GamePlayer
 
         var rail = hit.Point.X + 0.01f;
         var away = rail - playerMovement.m_TargetTilt;
-        if (MathF.Abs(away) > GameConstants.TiltRange / 2) playerMovement.m_TargetTilt += MathF.Sign(away) * GameConstants.TiltRange;
+        if (MathF.Abs(away) > GameConstants.TiltRange / 2)
+        {
+            playerMovement.m_TargetTilt += MathF.Sign(away) * GameConstants.TiltRange;
+        }
         playerMovement.grindMod = rail - playerMovement.m_TargetTilt;
     }
 
     public bool CheckFutureGrind() =>
-        Physics.Raycast(PlayerTransform.Position + new Vector3(0, 1, 1), Vector3.Down, out var hit, 4) && hit.SceneObject!.Tag == ColliderTags.Grind;
+        Physics.Raycast(PlayerTransform.Position + new Vector3(0, 1, 1), Vector3.Down, out var hit, 4)
+        && hit.SceneObject!.Tag == ColliderTags.Grind;
 
     public void EmitTrail(float length, float xOffset) => IsOnGround();
 

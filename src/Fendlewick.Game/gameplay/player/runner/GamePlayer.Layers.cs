@@ -21,7 +21,8 @@ public sealed partial class GamePlayer
 
     public const int m_BreakableLayerMask = ~(1 << BREAKABLE_LAYER);
 
-    private const int NeverInTheWay = 1 << UI_LAYER | 1 << BREAKABLE_LAYER | 1 << WALKABLE_LAYER | 1 << RAMP_LAYER | 1 << GRIND_SIDE_LAYER;
+    private const int NeverInTheWay =
+        1 << UI_LAYER | 1 << BREAKABLE_LAYER | 1 << WALKABLE_LAYER | 1 << RAMP_LAYER | 1 << GRIND_SIDE_LAYER;
     private const int m_ForwardCollisionMask = ~(NeverInTheWay | 1 << SLIDE_START_LAYER);
     private const int m_SlidingCollisionMask = ~(NeverInTheWay | 1 << SLIDABLE_LAYER | 1 << SPRING_LAYER);
     private const int m_SideCheckCollisionMask = ~(1 << GRIND_SIDE_LAYER);

@@ -24,13 +24,15 @@ public sealed partial class GamePlayer
         (gameCamera, playerMovement, playerPowerups) = (new GameCamera(), new PlayerMovement(), new PlayerPowerups());
         ResetGameValues();
         CreateCharacterModel(fromMenu: false);
-        (TempData.CharacterUsedOnRun, TempData.CharacterCostumeUsedOnRun) = (SaveData.CurrentCharacter, TempData.CurrentCharacterCostume);
+        TempData.CharacterUsedOnRun = SaveData.CurrentCharacter;
+        TempData.CharacterCostumeUsedOnRun = TempData.CurrentCharacterCostume;
 
         playerAnim = new PlayerAnimation(m_PlayerObject!, BasketTemplate.Instantiate(PlayerTransform));
         trailEmmiter?.Transform.SetParent(PlayerTransform.Parent);
         trailEmmiter?.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
         gameCamera.CreateNewCameraTarget(PlayerTransform);
-        (TempData.PlayerCurrentCell, TempData.PlayerTimer, m_PlayerDirection) = (torvashClass.m_cells[0], StartingFraction, enCellDir.North);
+        (TempData.PlayerCurrentCell, TempData.PlayerTimer) = (torvashClass.m_cells[0], StartingFraction);
+        m_PlayerDirection = enCellDir.North;
 
         m_PlayerShadow = ShadowTemplate.Instantiate(new Vector3(-10000), Quaternion.Identity);
         shadowScale = m_PlayerShadow.Transform.LocalScale;
@@ -63,7 +65,6 @@ public sealed partial class GamePlayer
         m_InputManager.ClearSwipeData();
         TempData.ResetData();
         ResetPlayerData();
-        ResetPlayerHeight();
         ForgetPath(new Vector3(0, 0, GameConstants.StartPosZ));
         (inPipe, canSpring, checkSides, lerpCameraX, headStartsTaken) = (false, true, false, 0, 0);
         (timeSinceLastCoin, prevLane, deathAnim) = (0, 0, ZKObstacleDefinition.AnimationType.DEFAULT);
@@ -77,17 +78,20 @@ public sealed partial class GamePlayer
 
     private void ResetPlayerData()
     {
-        TempData.ShouldDeathRocket = TempData.IsResurrectionActive = TempData.IsSuperResurrectionActive = TempData.IsSuperBoosting = false;
+        TempData.IsResurrectionActive = TempData.IsSuperResurrectionActive = false;
+        TempData.ShouldDeathRocket = TempData.IsSuperBoosting = false;
         (TempData.HelicopterMod, TempData.PlayerRunSpeed, TempData.ChavTimeUntilAvailable) = (1, GameConstants.MinSpeed, 10);
         TempData.InvincibilityTimeRemaining = TempData.BoostTimeRemaining = TempData.MagnetTimeRemaining = 0;
         TempData.SprintTimeRemaining = TempData.CoinMultiplierTimeRemaining = TempData.ScoreMultiplierTimeRemaining = 0;
-        TempData.CoinSprint = TempData.ChavTilesRemaining = TempData.BoughtResurrectionsThisRun = TempData.FreeResurrectionsThisRun = 0;
+        TempData.CoinSprint = TempData.ChavTilesRemaining = 0;
+        TempData.BoughtResurrectionsThisRun = TempData.FreeResurrectionsThisRun = 0;
         TempData.TileForceSpawnList.Clear();
 
         // The next track's coin arcs are measured by these, before the next run starts.
         boostMult = tutorialMult = TempData.TutorialSpeed = 1;
         (timeRunning, m_Stumble, currentPlayerState, m_IsInResurrectionMenu) = (0, 0, PlayerState.Running, false);
-        playerMovement.m_tilt = playerMovement.m_PlayerJumpHeight = playerMovement.m_PlayerJumpVelocity = playerMovement.m_PlayerSlide = 0;
+        playerMovement.m_tilt = playerMovement.m_PlayerSlide = 0;
+        ResetPlayerHeight();
         rainbowMaterial.SetFloat(Material.AlphaName, 0);
     }
 

@@ -76,7 +76,9 @@ public sealed partial class GamePlayer : Component
     protected override void OnCreate()
     {
         m_GamePlayer = this;
-        (torvashClass, CoinManager, m_InputManager) = (Scenes.Find<csTorvash>()!, Scenes.Find<GameCoinManager>()!, Scenes.Find<InputManager>()!);
+        torvashClass = Scenes.Find<csTorvash>()!;
+        CoinManager = Scenes.Find<GameCoinManager>()!;
+        m_InputManager = Scenes.Find<InputManager>()!;
     }
 
     protected override void OnFirstFrame()
@@ -129,5 +131,6 @@ public sealed partial class GamePlayer : Component
         UpdateResurrectionTimers();
     }
 
-    private void UpdateBackPlanePosition() => backPlane.Position = gameCamera.cameraTran.Position + Vector3.Forward * BackdropDistance;
+    private void UpdateBackPlanePosition() =>
+        backPlane.Position = gameCamera.cameraTran.Position + Vector3.Forward * BackdropDistance;
 }

@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>The point that the camera looks at during one run. It rides along with the runner, but not up into its jumps.</summary>
+/// <summary>What the camera looks at during one run. It rides along with the runner, but not up into its jumps.</summary>
 public sealed class GameCamera
 {
     private const float runningFOV = 45;
@@ -8,7 +8,8 @@ public sealed class GameCamera
     private const float DropDamping = 6;
     private const float HeadStartPush = 0.8f;
 
-    private static readonly Vector3 TargetOffset = new(0, GameConstants.CameraTargetOffsetUp, GameConstants.CameraTargetOffsetForward);
+    private static readonly Vector3 TargetOffset =
+        new(0, GameConstants.CameraTargetOffsetUp, GameConstants.CameraTargetOffsetForward);
 
     public KLManagedSceneObject? cameraTarget;
     public Transform cameraTran = null!;
@@ -27,7 +28,8 @@ public sealed class GameCamera
         cameraTran.Position = PlayerTransform.Position + new Vector3(0, 0.25f, -0.1f);
     }
 
-    public void UpdatePosition(Vector3 Position, Quaternion newRotation, bool IsOnGround, float dTime, csSmoothFollow smoothFollow)
+    public void UpdatePosition(
+        Vector3 Position, Quaternion newRotation, bool IsOnGround, float dTime, csSmoothFollow smoothFollow)
     {
         var damping = HeightDamping;
         if (jumpUp) jumpUp = false;

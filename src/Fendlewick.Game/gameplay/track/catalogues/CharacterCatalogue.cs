@@ -9,7 +9,8 @@ public abstract class CharacterCatalogue(Func<int, string> pathOf) : Component
     private readonly DrovCharacterAssetData[][] m_CharacterAssetData =
         [.. Enumerable.Range(1, Characters).Select(number => new[] { new DrovCharacterAssetData(pathOf(number)) })];
 
-    public DrovCharacterAssetData? GetCharacter(int pos, int costume) => pos < Characters ? m_CharacterAssetData[pos][costume] : null;
+    public DrovCharacterAssetData? GetCharacter(int pos, int costume) =>
+        pos < Characters ? m_CharacterAssetData[pos][costume] : null;
 
     /// <summary>The character's template, loaded in place of any other.</summary>
     public Template? LoadOnly(int pos, int costume)

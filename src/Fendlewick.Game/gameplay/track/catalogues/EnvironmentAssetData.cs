@@ -10,7 +10,10 @@ public sealed class EnvironmentAssetData(AssetReference? tile)
     {
         get
         {
-            if (Tile is null) Log.Error($"{nameof(EnvironmentAssetData)}.{nameof(ObjectData)}: the object has not been loaded yet []");
+            if (Tile is null)
+            {
+                Log.Error($"{nameof(EnvironmentAssetData)}.{nameof(ObjectData)}: the object has not been loaded yet []");
+            }
             return Tile;
         }
     }

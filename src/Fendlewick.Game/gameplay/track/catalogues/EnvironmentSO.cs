@@ -16,8 +16,7 @@ public sealed class EnvironmentSO(Environments environments)
 
     public void Create()
     {
-        EnvironmentSet[] sets = [environments.City1, environments.City2, environments.Park1, environments.Park2, environments.Tutorial];
-        foreach (var set in sets) set.Initialize();
+        foreach (var set in environments.All) set.Initialize();
     }
 
     public AssetReference? GetStartTile() =>
@@ -36,6 +35,9 @@ public sealed class EnvironmentSO(Environments environments)
             _ => (Park1, Park2),
         };
         var set = CurrentSet;
-        return (newTheme == second ? set.transition2TileData : newTheme == third ? set.transition3TileData : set.transition1TileData).ObjectData;
+        var tile = newTheme == second ? set.transition2TileData
+            : newTheme == third ? set.transition3TileData
+            : set.transition1TileData;
+        return tile.ObjectData;
     }
 }

@@ -15,7 +15,8 @@ public sealed class EnvironmentSet
 
     public void Initialize()
     {
-        (startTileData, straightTileData, straightCrossTileData) = (_Asset(startTile), _Asset(straightTile), _Asset(straightCrossTile));
+        (startTileData, straightTileData, straightCrossTileData) =
+            (_Asset(startTile), _Asset(straightTile), _Asset(straightCrossTile));
         (transition1TileData, transition2TileData, transition3TileData) =
             (_Asset(transition1Tile), _Asset(transition2Tile), _Asset(transition3Tile));
         straightTiles = [straightTileData];

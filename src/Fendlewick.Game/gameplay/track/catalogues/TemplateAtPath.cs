@@ -11,7 +11,10 @@ public abstract class TemplateAtPath(string path)
     {
         get
         {
-            if (_ObjectData is null) Log.Error($" {nameof(ObjectData)} is returning a model that has not been loaded yet [{Path}]");
+            if (_ObjectData is null)
+            {
+                Log.Error($" {nameof(ObjectData)} is returning a model that has not been loaded yet [{Path}]");
+            }
             return _ObjectData;
         }
     }

@@ -8,7 +8,8 @@ public sealed partial class csTorvash
     // A coin arc is this many units long for each unit of run speed.
     private const float ArcLengthPerSpeed = 25;
 
-    private static readonly PowerUpType[] randomPowerupsForSpawn = [PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump];
+    private static readonly PowerUpType[] randomPowerupsForSpawn =
+        [PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump];
 
     /// <summary>Each coin's lane, and how far it lies beyond the start cell's centre.</summary>
     private static readonly (int Lane, int Z)[][] StartingPatterns =
@@ -86,7 +87,8 @@ public sealed partial class csTorvash
         foreach (var arc in tile.CoinCurves)
         {
             CoinCurveGenerator.GenerateCurve(
-                cell.CellPosition + arc.Position, length, cell, m_CoinManager, arc.MinCoins, arc.MaxCoins, arc.JumpType, arc.FromCenter, boost);
+                cell.CellPosition + arc.Position, length, cell, m_CoinManager,
+                arc.MinCoins, arc.MaxCoins, arc.JumpType, arc.FromCenter, boost);
         }
     }
 
@@ -124,7 +126,10 @@ public sealed partial class csTorvash
                     break;
                 default:
                     var kind = GetRandomPowerupIndexFromArray();
-                    if (GetPowerupSceneObject(kind) is { } model) PoolingManager.Create(model, position, Quaternion.Identity, cell, kind, null);
+                    if (GetPowerupSceneObject(kind) is { } model)
+                    {
+                        PoolingManager.Create(model, position, Quaternion.Identity, cell, kind, null);
+                    }
                     break;
             }
         }
@@ -132,6 +137,9 @@ public sealed partial class csTorvash
 
     public sealed class Powerups
     {
-        public AssetReference? MagnetTemplate, ScoreMultiplierTemplate, MonthlyCollectable, MysteryBox, DoubleJump, InvincibilityTemplate;
+        public AssetReference? MagnetTemplate, ScoreMultiplierTemplate, DoubleJump;
+
+        // No track places these.
+        public AssetReference? MonthlyCollectable, MysteryBox, InvincibilityTemplate;
     }
 }

@@ -3,7 +3,7 @@ namespace Fendlewick.Game;
 // Placing obstacles, and the operations that reach every obstacle of every live cell.
 public sealed partial class csTorvash
 {
-    private const float RainbowCellsAhead = 1.5f;
+    private const float RainbowAhead = 1.5f * GameConstants.CellSpacing;
 
     private static readonly Vector3 PointHalfSize = new(0.001f);
 
@@ -30,7 +30,7 @@ public sealed partial class csTorvash
     public void ShowRainbow()
     {
         var cell = TempData.PlayerCurrentCell!;
-        RainbowObject.Transform.Position = cell.CellPosition + cell.CellDirection.Step * GameConstants.CellSpacing * RainbowCellsAhead;
+        RainbowObject.Transform.Position = cell.CellPosition + cell.CellDirection.Step * RainbowAhead;
         RainbowObject.SceneObject.SetActive(true);
         RainbowObject.StartRainbow();
     }
@@ -46,12 +46,18 @@ public sealed partial class csTorvash
 
     private void CreateObstacles(stCell cell)
     {
-        foreach (var obsDef in cell.TileDefinition?.Obstacles ?? []) CreateMeshForObstacleType(obsDef.Type, disableOnCreate: false, cell, obsDef);
+        foreach (var obsDef in cell.TileDefinition?.Obstacles ?? [])
+        {
+            CreateMeshForObstacleType(obsDef.Type, disableOnCreate: false, cell, obsDef);
+        }
     }
 
     private void CreateMeshForObstacleType(ZKObstacleType type, bool disableOnCreate, stCell cell, ZKObstacleDefinition obsDef)
     {
-        if (Obstacles[type] is { IsValid: true } model) PoolingManager.Create(model, disableOnCreate, TorvashObstacles.NameOf(type), cell, obsDef);
+        if (Obstacles[type] is { IsValid: true } model)
+        {
+            PoolingManager.Create(model, disableOnCreate, TorvashObstacles.NameOf(type), cell, obsDef);
+        }
     }
 
     /// <summary>The model of each kind of obstacle.</summary>

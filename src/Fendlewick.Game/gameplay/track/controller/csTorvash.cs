@@ -1,6 +1,6 @@
 namespace Fendlewick.Game;
 
-/// <summary>The run controller: owns the live cells, drives the game scene's frame, and starts and ends runs for the menus.</summary>
+/// <summary>The run controller: owns the live cells, drives the game scene's frame, and starts and ends runs.</summary>
 public sealed partial class csTorvash : Component
 {
     private const int SweetieCharacter = 7;

@@ -9,7 +9,8 @@ public sealed class DrovResourceManager : Component
 
     public readonly List<KLSmartMaterial?> NewYorkMaterials = [];
 
-    public static DrovResourceManager? Instance => _Instance.Exists() ? _Instance : _Instance = Scenes.Find<DrovResourceManager>();
+    public static DrovResourceManager? Instance =>
+        _Instance.Exists() ? _Instance : _Instance = Scenes.Find<DrovResourceManager>();
 
     public static bool IsInEditor() => false;
 

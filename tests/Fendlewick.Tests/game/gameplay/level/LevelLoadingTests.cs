@@ -16,7 +16,8 @@ public class LevelLoadingTests
             {"Name": "A", "Type": "CrossRoad", "CoinLocations": ["0.00,1.50,-12.25"],
              "CoinCurveData": [{"JumpType": "RAMP", "MinCoins": ""}], "Powerups": [{"type": "Magnet"}],
              "Obstacles": [{ {{Obstacle}}, "locationNodes": ["1,2,3"] },
-                           { {{Obstacle}}, "locationNodes": ["1,2,3"], "rotationSpeed": "", "animation": "SWIM", "wrapMode": "Loop" }]}
+                           { {{Obstacle}}, "locationNodes": ["1,2,3"], "rotationSpeed": "",
+                             "animation": "SWIM", "wrapMode": "Loop" }]}
             """, $$"""{"Tiles": ["A"], {{Window}} }, {"EditorDev": "yes", "Tiles": ["Missing"]}""");
 
         var tile = KLTileLoader.tileList()!["A"];
@@ -26,16 +27,18 @@ public class LevelLoadingTests
         Assert.Equal(
             ["1 DEFAULT Once", "0 SWIM Loop"],
             tile.Obstacles.Select(obstacle => $"{obstacle.RotationSpeed} {obstacle.animationToPlay} {obstacle.NodeWrapMode}"));
-        Assert.All(ZKSegmentManager.Locations, location => Assert.Same(tile, ZKSegmentManager.Segments[location].Single().Definitions[0]));
+        Assert.Equal(9, ZKSegmentManager.Segments.Values.Count(segments => segments.Single().Definitions[0] == tile));
     }
 
     [Theory]
     [InlineData("""{"Name": "A", "Type": "1"}""", "", """ServerData_tiles, tile "A", key "Type": "1" is not""")]
     [InlineData("""{"Type": "Run", "CoinLocations": ["1,2"]}""", "", """ServerData_tiles, tile 1, key "CoinLocations":""")]
-    [InlineData($$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}} }]}""", "", """tile "A", obstacle 1, key "locationNodes":""")]
+    [InlineData($$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}} }]}""", "",
+        """tile "A", obstacle 1, key "locationNodes":""")]
     [InlineData($"{Plain}, {Plain}", "", """tile "A", key "Name": an earlier""")]
     [InlineData("{", "", "ServerData_tiles: line 1 is not valid JSON")]
-    [InlineData(Plain, """{"Name": "S", "Tiles": ["a"]}""", """ServerData_segments, segment "S", key "Tiles": no tile is named "a".""")]
+    [InlineData(Plain, """{"Name": "S", "Tiles": ["a"]}""",
+        """ServerData_segments, segment "S", key "Tiles": no tile is named "a".""")]
     [InlineData(Plain, """{"Name": "S", "Tiles": ["A"]}""", """segment "S", key "MinSpawnDistance":""")]
     public void Bad_level_data_is_named_on_the_console_and_on_the_loading_screen(string tiles, string segments, string error)
     {

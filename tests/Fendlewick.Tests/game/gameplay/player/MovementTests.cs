@@ -187,7 +187,8 @@ public class MovementTests
     {
         foreach (var (type, move) in new[] { (BARRICADE, Key.Up), (BUNTING, Key.Down), (POND, Key.Up), (TREE, Key.Left) })
         {
-            using var app = TestApp.Running(frameRate, With(Obstacle(type)), With(Obstacle(type, lane: move == Key.Left ? -1 : 0)));
+            var laneAfter = move == Key.Left ? -1 : 0;
+            using var app = TestApp.Running(frameRate, With(Obstacle(type)), With(Obstacle(type, laneAfter)));
             Runner.timeRunning = GameConstants.TimeTillMaxSpeed;
             app.RunTo(Centre() - 9);
             app.Press(move).RunTo(Centre() + 15);

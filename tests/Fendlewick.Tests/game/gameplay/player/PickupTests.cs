@@ -43,7 +43,8 @@ public class PickupTests
     [Fact]
     public void A_jump_follows_an_arc_of_coins()
     {
-        using var app = TestApp.Running(new KLTile { Type = enCellType.Run, CoinCurves = [new() { MinCoins = 6, MaxCoins = 6 }] });
+        var tile = new KLTile { Type = enCellType.Run, CoinCurves = [new() { MinCoins = 6, MaxCoins = 6 }] };
+        using var app = TestApp.Running(tile);
         app.RunTo(Centre() - 1);
 
         app.Press(Key.Up).RunTo(Centre() + 12);

@@ -1,4 +1,5 @@
 using Fendlewick.Game;
+using static Fendlewick.Game.DrovEnvironmentSet;
 using static Fendlewick.Playtest.HeadlessApp;
 
 namespace Fendlewick.Tests;
@@ -50,7 +51,8 @@ public class DormantWorldTests
     public void A_pedestrian_stands_in_its_slot_and_is_used_again_once_it_has_been_sent_flying()
     {
         using var app = TestApp.Empty();
-        var manager = new SceneObject("People").Add(new ChavManager { ChavTemplates = [new Template("Walker", root => root.Add<Chav>())] });
+        var manager =
+            new SceneObject("People").Add(new ChavManager { ChavTemplates = [new Template("Walker", root => root.Add<Chav>())] });
         var cell = new stCell(new Vector3(0, 0, 100), enCellDir.North, enCellType.Run, null);
 
         manager.AddChav(cell, 0);
@@ -71,7 +73,8 @@ public class DormantWorldTests
     {
         using var app = TestApp.Running();
         var cell = csTorvash.Instance.m_cells[3];
-        cell.CarManager = new SceneObject("Cars").Add(new CarSceneryObjectManager { CarMeshTemplate = Model(ZKObstacleType.BUNTING) });
+        cell.CarManager =
+            new SceneObject("Cars").Add(new CarSceneryObjectManager { CarMeshTemplate = Model(ZKObstacleType.BUNTING) });
 
         cell.CarManager.OnConstruct(3, cell);
         app.Frames(2);
@@ -85,8 +88,7 @@ public class DormantWorldTests
     public void The_older_catalogue_picks_by_area_once_it_is_set_up_and_loaded()
     {
         using var app = TestApp.Empty();
-        DrovEnvironmentSet[] sets =
-            [DrovEnvironmentSet.City1, DrovEnvironmentSet.City2, DrovEnvironmentSet.Park1, DrovEnvironmentSet.Park2, DrovEnvironmentSet.Tutorial];
+        DrovEnvironmentSet[] sets = [City1, City2, Park1, Park2, Tutorial];
         foreach (var set in sets) set.Initialize();
         TempData.CurrentSubTheme = enCellSubTheme.Park1;
 
@@ -95,7 +97,9 @@ public class DormantWorldTests
 
         Assert.Equal(28, DrovEnvironmentManager.Instance.AssetData.Count);
         DrovEnvironmentManager.Instance.AssetData.ForEach(entry => entry.Load());
-        Assert.Same(Assets.Load<Template>("Env/Park1/Park_Var1_to_City1"), DrovEnvironmentHelper.GetTransition(null, enCellSubTheme.City2));
+        Assert.Same(
+            Assets.Load<Template>("Env/Park1/Park_Var1_to_City1"),
+            DrovEnvironmentHelper.GetTransition(null, enCellSubTheme.City2));
         Assert.Null(DrovEnvironmentHelper.GetTransition(null, enCellSubTheme.Park1));
     }
 

@@ -32,7 +32,8 @@ public class TrackTests
         var crate = Obstacle(BENCH, lane: 1);
         crate.CoinLocations = [Vector3.Up];
         var busy = With(crate, Obstacle(TREE, lane: -1));
-        (busy.CoinLocations, busy.Powerups) = ([.. CoinRow(0, -10, 6), .. CoinRow(1, 4, 3)], [new(), new() { Position = Vector3.Left * 1.5f }]);
+        busy.CoinLocations = [.. CoinRow(0, -10, 6), .. CoinRow(1, 4, 3)];
+        busy.Powerups = [new(), new() { Position = Vector3.Left * 1.5f }];
 
         using var app = TestApp.Running(frameRate: 30);
         foreach (var area in new[] { SegmentSpawnLoc.City, SegmentSpawnLoc.City2, SegmentSpawnLoc.Park, SegmentSpawnLoc.Park2 })
@@ -124,13 +125,15 @@ public class TrackTests
     private static void AssertEverythingIsOnACellOrFree()
     {
         var held = Track.m_cells.SelectMany(cell => cell.m_ObstacleList.Select(obstacle => obstacle.ObjectMesh)
-            .Concat(cell.PowerUps.Select(powerUp => powerUp.mesh)).Append(cell.CellModel)).OfType<KLManagedSceneObject>().ToList();
+            .Concat(cell.PowerUps.Select(powerUp => powerUp.mesh)).Append(cell.CellModel))
+            .OfType<KLManagedSceneObject>().ToList();
         Assert.Equal(held.Count, held.Distinct().Count());
         Assert.Equal([.. held], PoolingManager.Manager.Objects.Where(managed => managed.activeInScene).ToHashSet());
 
         var (coins, onCells) = (Track.m_CoinManager, Track.m_cells.SelectMany(cell => cell.m_Coins).ToList());
         Assert.Equal([.. onCells], coins.Coins.Concat(coins.SpecialCoins).ToHashSet());
-        Assert.Equal(onCells.Count + coins.InactiveCoins.Count + coins.InactiveSpecialCoins.Count, Scenes.FindAll<Coin>(true).Count);
+        Assert.Equal(
+            onCells.Count + coins.InactiveCoins.Count + coins.InactiveSpecialCoins.Count, Scenes.FindAll<Coin>(true).Count);
     }
 
     // Kept out of line, so that no cell lingers in a local of the test.

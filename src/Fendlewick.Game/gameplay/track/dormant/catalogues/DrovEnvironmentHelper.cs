@@ -3,8 +3,9 @@ namespace Fendlewick.Game;
 /// <summary>Picks tile templates from the older catalogue, for the current area.</summary>
 public static class DrovEnvironmentHelper
 {
-    private static DrovEnvironmentSet? CurrentSet => TempData.CurrentTheme != enCellTheme.NewYork ? null : TempData.CurrentSubTheme switch
+    private static DrovEnvironmentSet? CurrentSet => TempData.CurrentSubTheme switch
     {
+        _ when TempData.CurrentTheme != enCellTheme.NewYork => null,
         enCellSubTheme.Park1 => DrovEnvironmentSet.Park1,
         enCellSubTheme.Park2 => DrovEnvironmentSet.Park2,
         enCellSubTheme.City2 => DrovEnvironmentSet.City2,

@@ -1,7 +1,8 @@
 namespace Fendlewick.Game;
 
 /// <summary>The older catalogue's tiles for one area. A set is empty until it is initialised.</summary>
-public sealed class DrovEnvironmentSet(string? start, string tiles, string? toCity1, string? toCity2, string? toPark1, string? toPark2)
+public sealed class DrovEnvironmentSet(
+    string? start, string tiles, string? toCity1, string? toCity2, string? toPark1, string? toPark2)
 {
     public static readonly DrovEnvironmentSet City1 = new("StartTile", "City1/City_Var1", null, "City2", "Park1", "Park2");
     public static readonly DrovEnvironmentSet City2 = new("StartTile", "City2/City_Var2", "City1", null, "Park1", "Park2");

@@ -23,7 +23,7 @@ public sealed class CarSceneryObjectManager : Component
         CurrentCell = cell;
         foreach (var place in Enumerable.Range(0, numCars))
         {
-            PoolingManager.Create(CarMeshTemplate, cell.CellPosition, Quaternion.Facing(-Across), false, null, null, null, mesh =>
+            PoolingManager.Borrow(CarMeshTemplate, cell.CellPosition, Quaternion.Facing(-Across), mesh =>
             {
                 var car = new CarSceneryObject(mesh) { Speed = CarSpeed, Timer = (float)place / numCars };
                 m_CarMeshes.Add(car);

@@ -45,7 +45,7 @@ public sealed class Chav : Component
         (ChavActive, Smashed, AttackAnimationApplied) = (true, false, false);
         (SmashYSpeed, m_SmashTime, m_SmashScale) = (InitialSmashYSpeed, 0, 1);
         if (SceneObject.Get<ClipPlayer>() is { } clips && clips.States.Any(clip => clip.Name == "run")) clips.Play("run");
-        if (ShadowTemplate is not null) PoolingManager.Create(ShadowTemplate, Position, Quaternion.Identity, false, null, null, null, TakeShadow);
+        if (ShadowTemplate is not null) PoolingManager.Borrow(ShadowTemplate, Position, Quaternion.Identity, TakeShadow);
     }
 
     public void OnUpdate(ref float dt) { }
@@ -67,7 +67,8 @@ public sealed class Chav : Component
     public void UpdateSmashedPosition(float dt)
     {
         SmashYSpeed -= dt * SmashYGravity;
-        Position += (Vector3.Up * SmashYSpeed + Direction.Step * (TempData.PlayerRunSpeed + SmashSpeed) + Across * RandomSmashDirection) * dt;
+        var onwards = Direction.Step * (TempData.PlayerRunSpeed + SmashSpeed);
+        Position += (Vector3.Up * SmashYSpeed + onwards + Across * RandomSmashDirection) * dt;
     }
 
     public void UpdateSmashedSize(float dt)

@@ -42,7 +42,10 @@ public sealed class ChavManager : Component
 
     private bool Place(stCell cell, int slot)
     {
-        if (InactiveChavs is [] && ChavTemplates is not []) InactiveChavs.Add(Dice.Pick(ChavTemplates).Instantiate(Transform).Get<Chav>()!);
+        if (InactiveChavs is [] && ChavTemplates is not [])
+        {
+            InactiveChavs.Add(Dice.Pick(ChavTemplates).Instantiate(Transform).Get<Chav>()!);
+        }
         if (InactiveChavs is not [var chav, ..]) return false;
 
         InactiveChavs.RemoveAt(0);

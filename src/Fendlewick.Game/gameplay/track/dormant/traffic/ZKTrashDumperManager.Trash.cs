@@ -13,7 +13,7 @@ public sealed partial class ZKTrashDumperManager
         var behind = Heading.Turn(new Vector3(Dice.Range(-1, 2) * GameConstants.CoinWidth, 0, Dice.Range(0.25f, 1)));
         Vector3[] flight = [from, from + Vector3.Up * Dice.Range(0.2f, 0.8f), from - behind];
 
-        PoolingManager.CreateRandom(TrashItemTemplates, from, Quaternion.FromEuler(-90, Dice.Range(0, 360), 0), false, null, null, null, item =>
+        PoolingManager.Borrow(Dice.Pick(TrashItemTemplates), from, Quaternion.FromEuler(-90, Dice.Range(0, 360), 0), item =>
         {
             item.transform.LocalScale = new Vector3(-5, 5, 5) * Dice.Range(0.75f, 1.5f);
             if (m_StartCell == cell) m_ObstacleObjects.Add(new TrashObstacle(item, flight, Dice.Range(2f, 3f), DustParticles));
@@ -25,7 +25,8 @@ public sealed partial class ZKTrashDumperManager
     }
 
     /// <param name="Speed">The share of its flight that it covers in a second.</param>
-    private sealed record TrashObstacle(KLManagedSceneObject ObstacleMesh, Vector3[] BezierControlPoints, float Speed, ParticleSystem DustParticles)
+    private sealed record TrashObstacle(
+        KLManagedSceneObject ObstacleMesh, Vector3[] BezierControlPoints, float Speed, ParticleSystem DustParticles)
     {
         private float time;
 

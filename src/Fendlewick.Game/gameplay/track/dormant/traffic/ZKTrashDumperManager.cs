@@ -46,7 +46,8 @@ public sealed partial class ZKTrashDumperManager : Component
     private void Park(stCell cell)
     {
         Clear();
-        (m_StartCell, m_AnimationPosition, m_AnimationRotation) = (cell, cell.CellPosition, cell.CellDirection.TurnAngles(Vector3.Zero));
+        m_StartCell = cell;
+        (m_AnimationPosition, m_AnimationRotation) = (cell.CellPosition, Heading.TurnAngles(Vector3.Zero));
 
         const float Cell = GameConstants.CellSpacing;
         Vector3[] path =
@@ -58,7 +59,7 @@ public sealed partial class ZKTrashDumperManager : Component
         PositionNodes = [.. path.Select(node => cell.CellPosition + Heading.Turn(node))];
         RotationNodes = [.. angles.Select(node => Heading.TurnAngles(node))];
 
-        PoolingManager.Create(DumperTemplate, m_AnimationPosition, Quaternion.FromEuler(m_AnimationRotation), false, null, null, null, lorry =>
+        PoolingManager.Borrow(DumperTemplate, m_AnimationPosition, Quaternion.FromEuler(m_AnimationRotation), lorry =>
         {
             if (m_StartCell == cell && m_DumperSceneObject is null) m_DumperSceneObject = lorry;
             else PoolingManager.Recycle(lorry);
