@@ -47,8 +47,7 @@ public class DeathTests
     public void A_revived_runner_meets_nothing_at_the_place_of_its_death()
     {
         var wall = With(Obstacle(TREE));
-        wall.CoinLocations = [.. CoinRow(0, 1, 1)];
-        using var app = TestApp.Running(30, KLTile.StraightEmpty, KLTile.StraightEmpty, wall);
+        using var app = TestApp.Running(frameRate: 144, KLTile.StraightEmpty, KLTile.StraightEmpty, wall);
         app.Until(() => Runner.IsDead);
 
         // The revive's track has this tile in the very same place.
