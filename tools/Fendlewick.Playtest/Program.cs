@@ -3,6 +3,7 @@ using Fendlewick.Playtest;
 
 var root = new RootCommand("Plays, pictures and measures Fendlewick without a player.")
 {
+    FairnessCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),
     KillsCommand.Create(),

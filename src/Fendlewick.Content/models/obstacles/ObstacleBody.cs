@@ -7,7 +7,7 @@ public sealed class ObstacleBody
     public const float AllLanes = 3 * Lane + 0.2f;
 
     /// <summary>How far a slide's spring reaches beyond the foot of its chute.</summary>
-    internal const float SpringLength = 2;
+    public const float SpringLength = 2;
 
     private const int SolidLayer = 0;
 
