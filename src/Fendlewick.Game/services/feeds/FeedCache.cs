@@ -16,6 +16,9 @@ public static class FeedCache
 
     private const int LargestRejectedSide = 20;
 
+    // Kept as a PNG, a photograph can be far heavier than the file that was downloaded.
+    private const int MaxCachedBytes = MaxPicturePixels * 5;
+
     private static string Folder => Path.Combine(Application.DataFolder, FolderName);
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
@@ -30,18 +33,17 @@ public static class FeedCache
     public static void WriteText(string fileName, string text) =>
         Warn(TryWrite(Path.Combine(Folder, fileName), Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>The advert's cached picture. One that is spoilt is logged as an error of the given owner.</summary>
-    public static Texture? GetLocalImage(KLHouseAd advert, string owner)
+    /// <summary>A routine that gives the advert its cached picture. One that is spoilt is logged as the owner's error.</summary>
+    public static IEnumerator<Wait> GetLocalImage(KLHouseAd advert, string owner)
     {
         var path = PicturePath(advert);
-        if (Read(path, MaxPictureBytes) is not { } file) return null;
-        if (Pictures.Decode(file, MaxPicturePixels) is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } picture)
-        {
-            return picture;
-        }
+        if (advert.image is not null || !File.Exists(path)) yield break;
 
-        Log.Error($"{owner}.GetLocalImage() - Error loading image: {path}");
-        return null;
+        var reading = new BackgroundWork<Texture?>(
+            () => Read(path, MaxCachedBytes) is { } file ? Pictures.Decode(file, MaxPicturePixels) : null);
+        yield return reading;
+        if (reading.Result is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } picture) advert.image = picture;
+        else Log.Error($"{owner}.GetLocalImage() - Error loading image: {path}");
     }
 
     /// <summary>A routine that gives the advert its picture and caches it, or says why it could not.</summary>

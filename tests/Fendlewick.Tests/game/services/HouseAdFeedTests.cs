@@ -29,6 +29,7 @@ public sealed class HouseAdFeedTests : IDisposable
         app.Device.Reachability = Reachability.NotReachable;
         app.Launch();
         Manager.GetXMLFromServer(force: false);
+        app.Frames();
         var tile = Tile("end");
 
         Assert.Equal(new Vector2(32), tile.SceneObject.Get<Image>()!.Sprite!.Size);
@@ -77,6 +78,27 @@ public sealed class HouseAdFeedTests : IDisposable
 
         Assert.Empty(Manager.m_AdvertList);
         Assert.True(app.HasLogged("XML Cache Not Found"));
+    }
+
+    [Theory]
+    [InlineData(21, 21, true)]
+    [InlineData(20, 40, false)]
+    public void A_cached_picture_is_read_in_the_background_and_fetched_again_if_too_small(int width, int height, bool isUsed)
+    {
+        Directory.CreateDirectory(app.FeedFolder);
+        File.WriteAllText(Path.Combine(app.FeedFolder, "advertCache.xml"), Feed(Ad("end")));
+        File.WriteAllBytes(Path.Combine(app.FeedFolder, "end1.png"), BadAnswers.Picture(width, height).Body);
+        server.On("/feed/true", Answer.Text(Feed(Ad("end"))));
+        app.AdjustHost = host => host with { UsesThreads = true };
+        app.Launch();
+
+        Manager.GetXMLFromServer(force: true);
+        var advert = Assert.Single(Manager.m_AdvertList);
+        Assert.Null(advert.image);
+
+        app.UntilAnswered(() => advert.image is not null);
+        Assert.Equal(isUsed ? width : 32, advert.image!.Width);
+        if (!isUsed) app.ExpectError("Error loading image");
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public partial class PluginInterface
             if (NextWithoutPicture() is { } advert) StartRoutine(DownloadImageForAdvert(advert));
         }
 
-        private static Texture? GetLocalImage(KLHouseAd advert) => FeedCache.GetLocalImage(advert, nameof(KLHouseAdManager));
+        private Routine GetLocalImage(KLHouseAd advert) =>
+            StartRoutine(FeedCache.GetLocalImage(advert, nameof(KLHouseAdManager)));
 
         // The one that has been due longest, so that pictures which fail slowly cannot keep the others waiting for ever.
         private KLHouseAd? NextWithoutPicture()
@@ -36,11 +37,12 @@ public partial class PluginInterface
             return earliest <= Time.RealSinceStart ? next : null;
         }
 
-        private void LoadCachedPictures()
+        private IEnumerator<Wait> LoadCachedPictures()
         {
-            foreach (var advert in m_AdvertList)
+            // A copy, as a download may add to the list meanwhile.
+            foreach (var advert in m_AdvertList.ToArray())
             {
-                advert.image = GetLocalImage(advert);
+                yield return GetLocalImage(advert);
                 AdvertImageDownloaded(advert.slotId);
             }
         }
@@ -48,7 +50,7 @@ public partial class PluginInterface
         private IEnumerator<Wait> DownloadImageForAdvert(KLHouseAd advert)
         {
             m_IsDownloadingImage = true;
-            advert.image = GetLocalImage(advert);
+            yield return GetLocalImage(advert);
             if (advert.image is null)
             {
                 yield return StartRoutine(FeedCache.DownloadImage(advert, error => PutOff(advert, error)));

@@ -54,7 +54,7 @@ public partial class PluginInterface
             Log.Info("XML = \n" + m_XmlSrc);
             ParseXmlFile();
             AdvertDataUpdated();
-            LoadCachedPictures();
+            StartRoutine(LoadCachedPictures());
         }
 
         // An advert is never removed, and keeps its picture until its update time changes.

@@ -68,7 +68,7 @@ public partial class SorrelbyMoreGamesManager
         cacheExists = true;
         Log.Info("SBMGManager: CACHED BRO!");
         SetUp();
-        LoadCachedPictures();
+        StartRoutine(LoadCachedPictures());
     }
 
     private IEnumerator<Wait> DownloadFromServer()

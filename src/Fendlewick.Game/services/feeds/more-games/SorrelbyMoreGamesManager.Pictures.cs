@@ -13,15 +13,15 @@ public partial class SorrelbyMoreGamesManager
 
     protected override void OnFrame() => gotImages = adverts.Count > 0 && adverts.TrueForAll(advert => advert.image is not null);
 
-    private static Texture? GetLocalImage(KLHouseAd advert) => FeedCache.GetLocalImage(advert, "SBMGManager: SBMGManager");
-
     protected virtual void AdvertImageDownloaded(string slotId) => advertImageDownloaded?.Invoke(slotId);
 
-    private void LoadCachedPictures()
+    private Routine GetLocalImage(KLHouseAd advert) => StartRoutine(FeedCache.GetLocalImage(advert, "SBMGManager: SBMGManager"));
+
+    private IEnumerator<Wait> LoadCachedPictures()
     {
         foreach (var advert in adverts)
         {
-            advert.image ??= GetLocalImage(advert);
+            yield return GetLocalImage(advert);
             AdvertImageDownloaded(advert.slotId);
         }
     }
@@ -34,12 +34,14 @@ public partial class SorrelbyMoreGamesManager
     private IEnumerator<Wait> DownloadImageForAdvert(KLHouseAd advert)
     {
         if (isDownloadingImg || advert is not { active: true, image: null }) yield break;
-        advert.image = GetLocalImage(advert);
-        if (advert.image is not null) yield break;
 
         isDownloadingImg = true;
-        Log.Info("SBMGManager: Download Images = " + advert.adURL);
-        yield return StartRoutine(FeedCache.DownloadImage(advert, CountFailure));
+        yield return GetLocalImage(advert);
+        if (advert.image is null)
+        {
+            Log.Info("SBMGManager: Download Images = " + advert.adURL);
+            yield return StartRoutine(FeedCache.DownloadImage(advert, CountFailure));
+        }
         isDownloadingImg = false;
     }
 
