@@ -52,6 +52,20 @@ public sealed class HouseAdFeedTests : IDisposable
         Assert.Equal(good, File.ReadAllText(Path.Combine(app.FeedFolder, "advertCache.xml")));
     }
 
+    [Theory]
+    [InlineData(58, false)]
+    [InlineData(60, true)]
+    public void The_feed_is_due_again_after_an_hour_even_if_the_language_has_changed(int minutes, bool isDue)
+    {
+        using (CultureScope.Foreign()) Download(Answer.Text(Feed()));
+        app.Clock.Now += TimeSpan.FromMinutes(minutes);
+        app.Logs.Clear();
+        Manager.GetXMLFromServer(force: false);
+        app.Seconds(3);
+
+        Assert.Equal(isDue, app.HasLogged("GetUrlForCurrentPlatform"));
+    }
+
     [Fact]
     public void Frames_go_on_while_a_slow_server_is_answering()
     {

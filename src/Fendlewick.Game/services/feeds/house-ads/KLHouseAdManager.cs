@@ -38,7 +38,7 @@ public partial class PluginInterface
         protected virtual void AdvertDataUpdated() => advertDataUpdated?.Invoke();
 
         private static bool RequiresXmlUpdate() =>
-            !DateTime.TryParse(Preferences.GetString(LastUpdateKey), CultureInfo.CurrentCulture, out var last)
+            !DateTime.TryParse(Preferences.GetString(LastUpdateKey), CultureInfo.InvariantCulture, out var last)
             || (Time.LocalNow - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
 
         private void LoadXmlFromCache()
@@ -114,7 +114,7 @@ public partial class PluginInterface
         private void Keep(string feed)
         {
             (m_XmlSrc, downloaded) = (feed, true);
-            Preferences.SetString(LastUpdateKey, Time.LocalNow.ToString(CultureInfo.CurrentCulture));
+            Preferences.SetString(LastUpdateKey, Time.LocalNow.ToString(CultureInfo.InvariantCulture));
             Preferences.Flush();
             Log.Info("GDPR | KLHouseAdManager xml = " + feed);
             Preferences.SetString("HOUSEADXML", feed);
