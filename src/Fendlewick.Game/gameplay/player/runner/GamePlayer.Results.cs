@@ -51,6 +51,7 @@ public sealed partial class GamePlayer
         SaveData.TotalCoins += coins;
         SaveData.MostCoins = Math.Max(SaveData.MostCoins, coins);
         SaveData.Coins += coins;
+        SaveData.SaveCoins();
         DailyTaskManager.Manager.Save();
         Mission.SaveAll();
         if (score <= SaveData.BestScore) return;

@@ -28,6 +28,17 @@ public class DeathTests
     }
 
     [Fact]
+    public void The_coins_of_a_run_are_on_disk_while_its_gift_box_still_waits()
+    {
+        using var app = TestApp.Running();
+        (TempData.CoinsCollectedOnRun, SaveData.UnopenedBoxes) = (40, 1);
+        Runner.SendToDeathMenu();
+
+        app.Launch();
+        Assert.Equal(40, SaveData.Coins);
+    }
+
+    [Fact]
     public void An_obstacle_that_was_smashed_is_solid_again_in_the_next_run()
     {
         var bar = With(Obstacle(SIGN_DUCK));
