@@ -41,7 +41,8 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
     public void SetUpNotificationChannels()
     {
         Centre.Received += NotificationReceivedCallback;
-        foreach (var name in Enum.GetNames<NotificationType>().Except(Centre.Channels.Select(channel => channel.Id)).ToList())
+        var names = KLUtils.Generic.GetEnumValues<NotificationType>().ConvertAll(type => type.ToString());
+        foreach (var name in names.Except(Centre.Channels.Select(channel => channel.Id)))
         {
             Centre.RegisterChannel(new NotificationChannel(name, name, name)
             {

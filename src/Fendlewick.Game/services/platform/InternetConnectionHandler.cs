@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>Watches the network and tells its listeners when it comes or goes.</summary>
-public sealed class InternetConnectionHandler : Singleton<InternetConnectionHandler>
+public sealed partial class InternetConnectionHandler : Singleton<InternetConnectionHandler>
 {
     private Reachability lastInternetStatus;
 
@@ -11,21 +11,6 @@ public sealed class InternetConnectionHandler : Singleton<InternetConnectionHand
 
     public static Reachability internetStatus => Application.Device.Reachability;
     public static bool HasInternet => internetStatus != Reachability.NotReachable;
-
-    public static void AddListener(InternetReachabilityEvent listener)
-    {
-        if (!Quitting) Instance.OnInternetChange += listener;
-    }
-
-    public static void RemoveListener(InternetReachabilityEvent listener)
-    {
-        if (!Quitting) Instance.OnInternetChange -= listener;
-    }
-
-    public static void RemoveAllListeners()
-    {
-        if (!Quitting) Instance.OnInternetChange = null;
-    }
 
     protected override void Constructor()
     {

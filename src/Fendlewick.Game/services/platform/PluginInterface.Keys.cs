@@ -12,20 +12,6 @@ public partial class PluginInterface
     /// <summary>The empty text where the path leads nowhere.</summary>
     public static string GetKey(string path) => path.Split('/').Aggregate(Keys, (node, name) => node[name]).Text;
 
-    /// <summary>Null where the path leads nowhere.</summary>
-    /// <exception cref="InvalidCastException">It leads to something other than an array.</exception>
-    public static JsonTree? GetArray(string path)
-    {
-        var node = Keys;
-        foreach (var name in path.Split('/'))
-        {
-            node = node[name];
-            Log.Info(node.ToString());
-        }
-        if (!node.Exists) return null;
-        return node.IsArray ? node : throw new InvalidCastException($"The key {path} is not an array.");
-    }
-
     public static string GetPackageName() => GetKey("BaseLibrary/AndroidPackage");
 
     private static JsonTree LoadKeys()

@@ -3,12 +3,9 @@ namespace Fendlewick.Game;
 /// <summary>The game's one door to everything outside it: its configuration and its long-lived services.</summary>
 public partial class PluginInterface
 {
-    private static PluginInterfaceAndroid? instance;
     private static KLHouseAdManager? m_HouseAdInstance;
     private static NativeManager? nativeInstance;
     private static SorrelbyAdManager? adInstance;
-
-    public static PluginInterfaceAndroid Instance => instance ??= new PluginInterfaceAndroid();
 
     public static KLHouseAdManager HouseAdInstance =>
         m_HouseAdInstance.Exists() ? m_HouseAdInstance : m_HouseAdInstance = MakeService<KLHouseAdManager>("KLHouseAdManager");

@@ -9,17 +9,6 @@ public partial class PluginInterface
 
         public KLHouseAd? GetAdFromSlot(string slot, AdvertType adType) => GetAdsWithSlotID(slot).GetNextAdvert(adType);
 
-        public KLHouseAd? GetAdvertAtSlot(string slot, bool allowNullImage = false)
-        {
-            var advert = m_AdvertList.Find(candidate => candidate.slotId.Contains(slot));
-            if (advert is not null && (advert.image is not null || allowNullImage)) return advert;
-
-            Log.Info(advert is null
-                ? $"KLHouseManager: Failed to find a matching KLHouseAd slot for Id '{slot}'."
-                : $"KLHouseAdManager: KLHouseAd slot found for id '{slot}' but no image has downloaded yet.");
-            return null;
-        }
-
         private static bool IsFallback(string name) => name.Contains("fallback", StringComparison.OrdinalIgnoreCase);
 
         private KLHouseAdSlot GetAdsWithSlotID(string slot)
