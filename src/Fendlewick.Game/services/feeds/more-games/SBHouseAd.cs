@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Fendlewick.Game;
 
 /// <summary>An entry of the more-games feed, whose members are named as these fields are.</summary>
@@ -13,6 +15,9 @@ public sealed class SBHouseAd
     public string? adurl;
     public string? imgurl;
 
+    [JsonIgnore]
+    public Texture? image;
+
     public KLHouseAd ToAdvert() => new()
     {
         HD = hd,
@@ -24,5 +29,6 @@ public sealed class SBHouseAd
         slotId = slotid ?? "",
         adURL = adurl ?? "",
         imageURL = imgurl ?? "",
+        image = image,
     };
 }
