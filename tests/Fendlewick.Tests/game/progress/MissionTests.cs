@@ -30,6 +30,17 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void Skipping_costs_250_more_every_three_missions_and_the_placeholders_are_out_of_reach()
+    {
+        Assert.Equal((61, 99), (Mission.MissionList.Length, Mission.Ranks.Length));
+        Assert.All(Mission.MissionList, mission =>
+        {
+            var number = int.Parse(mission.Name["Mission ".Length..], provider: null);
+            Assert.Equal(mission.Type == MissionType.NoMoreMissions ? 999_999_999 : 1000 + (number - 1) / 3 * 250, mission.Cost);
+        });
+    }
+
+    [Fact]
     public void A_crash_straight_after_a_set_keeps_both_the_new_set_and_its_rank()
     {
         SaveData.ShowingNewMissionTag = false;

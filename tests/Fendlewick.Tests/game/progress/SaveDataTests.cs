@@ -47,13 +47,40 @@ public sealed class SaveDataTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_of_saved_games_never_change()
+    {
+        Dictionary<string, string> namedOtherwise = new()
+        {
+            ["AskedToRate"] = "Rated",
+            ["FacebookLiked"] = "liktK",
+            ["TwitterLiked"] = "likfK",
+            ["NumTimesPlayed"] = "TimesPlayed",
+            ["CompletedTutorial"] = "CompTut",
+            ["Gems"] = "GemValue",
+            ["TokenOne"] = "tokenOneKey",
+            ["TokenTwo"] = "tokenTwoKey",
+            ["TokenThree"] = "tokenThreeKey",
+            ["CoinDoubler"] = "dblCoins",
+            ["EventDaysCompleted"] = "EventDaysCompletedChristmas2016",
+        };
+        Assert.All(StoredValues, property =>
+        {
+            Preferences.DeleteAll();
+            Write(property);
+
+            var key = namedOtherwise.GetValueOrDefault(property.Name, property.Name);
+            Assert.Contains(property.PropertyType == typeof(bool) ? KLUtility.ScrambleStringFlip(key) : key, Preferences.Keys);
+        });
+    }
+
+    [Fact]
     public void No_two_keys_collide_whether_scrambled_or_plain()
     {
         // Each writer must add as many keys as it would to an empty store.
         List<Action> writers =
         [
             .. StoredValues.Select(property => (Action)(() => Write(property))),
-            .. Mission.MissionList.Select(mission => (Action)(() => Write(mission))),
+            .. Mission.MissionList.Select(mission => (Action)(() => mission.Progress = mission.Goal)),
             .. "CurrentRank CurrentMultiplier StarsInRank CurrentMissionA CurrentMissionB CurrentMissionC".Split(' ')
                 .Select(key => (Action)(() => SaveData.SetIntSecure(key, 1))),
             () => SaveData.SetBoolSecure("MusicMuted", true),
@@ -68,13 +95,6 @@ public sealed class SaveDataTests : IDisposable
         }).ToList();
 
         Assert.Distinct(keys);
-
-        static void Write(object what)
-        {
-            if (what is PropertyInfo property) property.SetValue(null, Other(property.GetValue(null)));
-            if (what is PropertyInfo { Name: nameof(SaveData.Coins) }) SaveData.SaveCoins();
-            if (what is Mission mission) mission.Progress = mission.Goal;
-        }
     }
 
     [Fact]
@@ -146,6 +166,12 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal((7, 0, 5), (SaveData.CurrentCharacter, SaveData.Magnet, SaveData.CoinBoost));
         Assert.Equal((0, 1f, 0), (SaveData.Helmet, SaveData.Music, SaveData.Gems));
         Assert.True(SaveData.Coins + 100_000 > 0);
+    }
+
+    private static void Write(PropertyInfo property)
+    {
+        property.SetValue(null, Other(property.GetValue(null)));
+        if (property.Name == nameof(SaveData.Coins)) SaveData.SaveCoins();
     }
 
     private static object Other(object? value) => value switch

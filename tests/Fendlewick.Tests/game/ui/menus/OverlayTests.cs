@@ -66,6 +66,18 @@ public sealed class OverlayTests : MenuTest
     }
 
     [Fact]
+    public void A_mission_that_reaches_its_goal_is_announced_once()
+    {
+        HoldRun();
+        TempData.AddCoinsToRun(500, isShiny: true);
+        TempData.AddCoinsToRun(1, isShiny: true);
+        App.Until(() => TestApp.Shows("Mission Complete") && TestApp.Shows("Collect 500  coins."), maxSeconds: 1);
+
+        App.Seconds(6);
+        Assert.Equal(Overlay.OrigNotificationPos.XY, Overlay.NotificationObject.AnchoredPosition);
+    }
+
+    [Fact]
     public void Notices_take_turns_and_showing_the_overlay_again_drops_them()
     {
         HoldRun();
