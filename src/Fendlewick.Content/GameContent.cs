@@ -13,6 +13,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         Scenery.AddTo(catalog);
         catalog.AddText(PluginInterface.KeysResource, () => PackagedFiles.ReadText("Keys.json"));
+        catalog.Add(NotificationManager.SmallIcon, Icons.Reminder);
         WebScene.AddTo(catalog);
         ObstacleModels.AddTo(catalog);
         LopkinModels.AddTo(catalog);

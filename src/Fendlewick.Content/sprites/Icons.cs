@@ -65,4 +65,7 @@ public static class Icons
     public static Sprite Music { get; } = Drawings.Load("icons/glyphs/music");
     public static Sprite SoundOn { get; } = Drawings.Load("icons/glyphs/sound-on");
     public static Sprite SoundOff { get; } = Drawings.Load("icons/glyphs/sound-off");
+
+    /// <summary>Plain white, as a status bar keeps only an icon's shape.</summary>
+    public static Sprite Reminder { get; } = Drawings.Load("icons/glyphs/reminder");
 }

@@ -3,6 +3,8 @@ namespace Fendlewick.Game;
 /// <summary>Whenever the player leaves, schedules reminders for the next seven mornings and for one a month on.</summary>
 public sealed partial class NotificationManager : Singleton<NotificationManager>
 {
+    public const string SmallIcon = "ic_notif";
+
     private static readonly TimeSpan Morning = new(8, 45, 0);
 
     private static readonly Reminder Daily =
@@ -55,7 +57,7 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
     public void SetNotification(NotificationType type, int id, DateTime time, string title, string text, Color color) =>
         Centre.Send(new Notification(id, type.ToString(), title, text, time)
         {
-            SmallIcon = "ic_notif",
+            SmallIcon = SmallIcon,
             Style = Notification.BigTextStyle,
             Accent = color,
         });

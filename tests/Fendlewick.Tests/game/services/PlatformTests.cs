@@ -47,6 +47,7 @@ public sealed class PlatformTests : IDisposable
         var thatMorning = new DateTime(2025, 1, 31, 8, 45, 0);
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 30], Schedule.Notifications.Select(sent => (sent.FireTime - thatMorning).TotalDays));
         Assert.Equal((7, "Monthly"), (Schedule.Notifications[^1].Id, Schedule.Notifications[^1].Channel));
+        Assert.NotNull(Assets.Load<Sprite>(Schedule.Notifications[0].SmallIcon!));
 
         app.LoadGame();
         Assert.Empty(Schedule.Notifications);
