@@ -35,7 +35,7 @@ public static partial class Ui
     /// <summary>A square button with a large icon over its name, for the ways on from a menu.</summary>
     public static UiRect TileButton(string text, Sprite icon, out Button button, ButtonColour colour = ButtonColour.Blue) =>
         Box(text, TileWidth, 124,
-            Icon(icon, 84).Pin(Anchor.Top, new Vector2(0, Gap / 2)),
+            Icon(icon, 72).Pin(Anchor.Top, new Vector2(0, -Gap / 3)),
             Outlined(text, TextSize.Small).Wide(116).Pin(Anchor.Bottom, new Vector2(0, Gap + 4)))
         .On(Faces(colour).Oblong).With(button = new Button());
 
