@@ -46,7 +46,7 @@ public static class ZKSegmentManager
         for (var i = 0; i < numSegments; i++)
         {
             var segment = Draw(speedIndex);
-            TempData.TileSpawnList.AddRange(segment?.Definitions ?? [KLTile.StraightEmpty]);
+            TempData.TileSpawnList.AddRange(segment?.Definitions is [_, ..] tiles ? tiles : [KLTile.StraightEmpty]);
             if (segment?.TimeUntilNextAllowed > 0)
             {
                 NMenuManager.Manager.StartRoutine(segment.LockSegmentForTime(segment.TimeUntilNextAllowed));

@@ -6,9 +6,10 @@ public static partial class SaveData
     private static bool compTut, completedResTutorial;
     private static bool LoadedTutorial, LoadedResTutorial;
 
+    /// <summary>Also for as long as a designer tests chosen segments, which leaves the stored flag as it is.</summary>
     public static bool CompletedTutorial
     {
-        get => GetCached("CompTut", ref compTut, ref LoadedTutorial);
+        get => GetCached("CompTut", ref compTut, ref LoadedTutorial) || KLSegmentLoader.AreasUnderTest.Count > 0;
         set => SetBoolSecure("CompTut", compTut = value);
     }
 

@@ -9,7 +9,19 @@ public sealed class KLSegmentLoader : Component
     public static KLSegmentLoader? m_Instance;
     public static bool loadingDone;
 
-    private static readonly SegmentSpawnLoc[] Areas = [City, City2, Park, Park2];
+    private static readonly OrderedDictionary<SegmentSpawnLoc, enCellSubTheme> Areas = new()
+    {
+        [City] = enCellSubTheme.City1,
+        [City2] = enCellSubTheme.City2,
+        [Park] = enCellSubTheme.Park1,
+        [Park2] = enCellSubTheme.Park2,
+    };
+
+    /// <summary>
+    /// Where a test run of chosen segments has any. It starts in one of these areas and skips the tutorial, since it would find
+    /// nothing but empty straights anywhere else.
+    /// </summary>
+    public static IReadOnlyList<enCellSubTheme> AreasUnderTest { get; private set; } = [];
 
     /// <exception cref="LevelDataException">The file cannot be read.</exception>
     public static void Load(string filename) => m_Instance?.LoadNonStatic(filename);
@@ -26,7 +38,9 @@ public sealed class KLSegmentLoader : Component
             .ToList();
 
         var underTest = entries.FindAll(entry => REMain.IsInTestingMode && entry.ShouldTest);
-        if (underTest.Exists(entry => Areas.Any(entry.Joins))) entries = underTest;
+        var testedAreas = Areas.Keys.Where(area => underTest.Exists(entry => entry.Joins(area))).ToList();
+        if (testedAreas.Count > 0) entries = underTest;
+        AreasUnderTest = underTest.Exists(entry => entry.Location == Tutorial) ? [] : testedAreas.ConvertAll(area => Areas[area]);
 
         ZKSegmentManager.EditorReset();
         foreach (var location in ZKSegmentManager.Locations)
@@ -34,7 +48,7 @@ public sealed class KLSegmentLoader : Component
             var joining = entries.Where(entry => entry.Joins(location));
             ZKSegmentManager.Segments.Add(location, [.. joining.Select(entry => entry.Segment)]);
         }
-        foreach (var location in Areas.Append(Tutorial))
+        foreach (var location in Areas.Keys.Append(Tutorial))
         {
             Log.Info($"{location} segments length: {ZKSegmentManager.Segments[location].Length}");
         }

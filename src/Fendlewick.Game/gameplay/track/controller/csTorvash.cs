@@ -40,7 +40,7 @@ public sealed partial class csTorvash : Component
         DestroyAllCells();
         DrovEnvironmentManager.Instance.UnloadEnvironment(TempData.CurrentTheme);
         ResetData();
-        if (SaveData.CompletedTutorial) TossForThePark();
+        if (SaveData.CompletedTutorial) ChooseFirstArea();
         spawnedStartingSet = false;
         CreateCells();
         ApplyInstantCameraTransform(CutsceneCameraTransform.ZKR2_MAINMENU, useTimedRoutine: false);
@@ -68,7 +68,7 @@ public sealed partial class csTorvash : Component
         m_CoinManager.CreateCoins(200);
         m_CoinManager.CreateSpecialCoins(100);
 
-        if (SaveData.CompletedTutorial) TossForThePark();
+        if (SaveData.CompletedTutorial) ChooseFirstArea();
         else TempData.CurrentSubTheme = enCellSubTheme.Tutorial;
         CreateCells();
         (TempData.tileOffsetY, TempData.SpawnFlightTiles) = (0, false);
@@ -102,9 +102,10 @@ public sealed partial class csTorvash : Component
         ZKSegmentManager.ResetData();
     }
 
-    private static void TossForThePark()
+    private static void ChooseFirstArea()
     {
-        if (Dice.Range(0, 100) < 50) TempData.CurrentSubTheme = enCellSubTheme.Park1;
+        if (KLSegmentLoader.AreasUnderTest is [_, ..] areas) TempData.CurrentSubTheme = Dice.Pick(areas);
+        else if (Dice.Range(0, 100) < 50) TempData.CurrentSubTheme = enCellSubTheme.Park1;
     }
 
     private void StepRun()
