@@ -20,7 +20,12 @@ public sealed class Camera : Component
     /// <summary>Sorts blended meshes by their depth along the view instead of their distance from the camera.</summary>
     public bool SortsByDepth { get; set; }
 
-    internal Matrix4x4 Projection => IsOrthographic
+    /// <summary>Where the point straight ahead appears: (0, 0) is the screen's middle, (1, 1) its top right corner.</summary>
+    public Vector2 Shift { get; set; }
+
+    internal Matrix4x4 Projection => Lens * Matrix4x4.CreateTranslation(new Vector3(Shift, 0));
+
+    private Matrix4x4 Lens => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(HalfView(0).X * 2, HalfView(0).Y * 2, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegreesToRadians, Aspect, Near, Far);
 
@@ -28,13 +33,14 @@ public sealed class Camera : Component
 
     /// <summary>The point under a screen position, at a depth in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 position, float depth) =>
-        Transform.Position + Transform.Rotation.Rotate(new Vector3((position / Screen.Size * 2 - Vector2.One) * HalfView(depth), depth));
+        Transform.Position
+        + Transform.Rotation.Rotate(new Vector3((position / Screen.Size * 2 - Vector2.One - Shift) * HalfView(depth), depth));
 
     /// <summary>The screen position of a point, with its depth as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Quaternion.Conjugate(Transform.Rotation).Rotate(point - Transform.Position);
-        return new Vector3((local.XY / HalfView(local.Z) + Vector2.One) / 2 * Screen.Size, local.Z);
+        return new Vector3((local.XY / HalfView(local.Z) + Vector2.One + Shift) / 2 * Screen.Size, local.Z);
     }
 
     public Ray ScreenToRay(Vector2 position)

@@ -3,8 +3,6 @@ namespace Fendlewick.Engine;
 // Labels, and the controls that answer a click.
 public static partial class Gui
 {
-    private const float CheckBoxSide = 16;
-
     public static void Label(GuiText text, GuiStyle? style = null, float? width = null) =>
         Label(Reserve(text, style ?? Skin.Label, width), text, style);
 
@@ -24,12 +22,20 @@ public static partial class Gui
         return Button(rect, text, style, style.Background);
     }
 
+    /// <summary>A button over the rest of the row, with an arrow that promises a list.</summary>
+    public static bool ListButton(GuiText text, GuiStyle style)
+    {
+        var isClicked = Button(text, style, Remaining.Width);
+        Picture(new Rect(LastRect.XMax - GlyphSide - 2, LastRect.Center.Y - GlyphSide / 2, GlyphSide, GlyphSide), Chevron);
+        return isClicked;
+    }
+
     public static bool Toggle(bool value, GuiText text)
     {
         var style = Skin.Label;
         var caption = text.Span.IsEmpty ? 0 : style.Font.Measure(text.Span) * style.FontSize + style.Padding.Size.X + Spacing;
-        var rect = Reserve(MathF.Ceiling(CheckBoxSide + caption), style.Height);
-        var box = new Rect(rect.X, rect.Center.Y - CheckBoxSide / 2, CheckBoxSide, CheckBoxSide);
+        var rect = Reserve(MathF.Ceiling(GlyphSide + caption), style.Height);
+        var box = new Rect(rect.X, rect.Center.Y - GlyphSide / 2, GlyphSide, GlyphSide);
         Note(GuiItemKind.Toggle, text.Span, rect);
         if (IsClicked(rect)) value = !value;
 

@@ -4,6 +4,7 @@ namespace Fendlewick.Engine;
 public static partial class Gui
 {
     private const float CornerRadius = 8;
+    private const float GlyphSide = 16;
 
     private static readonly TextBlock Block = new();
 
@@ -11,11 +12,9 @@ public static partial class Gui
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24"><rect width="24" height="24" rx="8" fill="#FFF"/></svg>
         """, new Insets(CornerRadius));
 
-    private static Sprite Tick => field ??= Sprite.FromSvg("gui/tick", """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16" fill="none" stroke-linecap="round" stroke-linejoin="round">
-          <path d="M4 8.5L7 11.5L12 5" stroke="#FFF" stroke-width="2"/>
-        </svg>
-        """);
+    private static Sprite Tick => field ??= Glyph("gui/tick", "M4 8.5L7 11.5L12 5");
+
+    private static Sprite Chevron => field ??= Glyph("gui/chevron", "M5 7L8 10L11 7");
 
     public static void Fill(Rect rect, Color color, float radius = 0)
     {
@@ -32,6 +31,12 @@ public static partial class Gui
 
     /// <summary>Draws a text that is only decoration, such as a label's shadow.</summary>
     public static void Text(Rect rect, GuiText text, GuiStyle style, Color color) => Write(rect, text.Span, style, color);
+
+    private static Sprite Glyph(string name, string path) => Sprite.FromSvg(name, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {GlyphSide} {GlyphSide}" stroke-linecap="round" stroke-linejoin="round">
+          <path d="{path}" fill="none" stroke="#FFF" stroke-width="1.8"/>
+        </svg>
+        """);
 
     private static void Box(Rect rect, GuiStyle style) => Box(rect, style.Background, style.Border, style.Radius);
 

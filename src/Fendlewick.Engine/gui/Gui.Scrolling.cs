@@ -74,7 +74,7 @@ public static partial class Gui
         }
 
         var thumb = new Rect(track.Min + Vector2.Zero.WithElement(along, fraction * travel), track.Size.WithElement(along, length));
-        Fill(track, Skin.Field.Background, thickness / 2);
+        Fill(track, Skin.Track, thickness / 2);
         Fill(thumb, isHeld || IsHovered(area) ? Skin.Accent : Skin.Thumb, thickness / 2);
         return isHeld ? fraction : null;
     }

@@ -11,9 +11,11 @@ public sealed record GuiSkin
     /// <summary>Behind whatever is selected.</summary>
     public Color Highlight { get; init; } = Color.Hex(0x27598A);
 
-    public Color Thumb { get; init; } = Color.Hex(0x596175);
+    public Color Track { get; init; } = Color.Hex(0x2E3340);
 
-    public GuiStyle Label { get; init; } = new() { TextColor = Ink, Padding = new Insets(2, 3) };
+    public Color Thumb { get; init; } = Color.Hex(0x6B748A);
+
+    public GuiStyle Label { get; init; } = new() { TextColor = Ink, Padding = new Insets(3) };
 
     public GuiStyle Title { get; init; } = new() { Font = Font.Bold, FontSize = 13, TextColor = Ink, Padding = new Insets(2, 3) };
 

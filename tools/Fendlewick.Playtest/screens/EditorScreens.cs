@@ -41,7 +41,7 @@ internal sealed class EditorScreens : ScreenSet
         app.Click("Obstacle: BARRICADE").Hold(0.6f, Key.LeftShift, Key.W).Hold(0.4f, Key.LeftShift, Key.A);
         Save("obstacle");
 
-        app.ClickAfter("Type:").Click("Logs").Click("Coin Sett.");
+        app.Choose("Type:", "RAMP_BLUE_LONG_PLATFORM").Click("Logs").Click("Coin Sett.").ClickAfter("Animation Override:");
         Save("windows");
 
         void Save(string name)

@@ -52,6 +52,8 @@ public sealed partial class REMain
         m_SmoothFollowCamera.height = m_CameraHeight * CameraDefaultHeight;
         m_SmoothFollowCamera.TargetDistance = m_CameraZoom * CameraDefaultDistance;
 
+        // The selection belongs in the middle of what the panels leave free.
+        m_MainCamera.Shift = new Vector2((ToolboxWidth - InspectorWidth - HierarchyWidth) / Gui.Size.X, 0);
         if (WorkspaceKeys.WentDown(Key.P)) m_MainCamera.IsOrthographic = false;
         if (WorkspaceKeys.WentDown(Key.O)) m_MainCamera.IsOrthographic = true;
         // Without perspective the distance changes nothing, so the view is sized to show what it would have.

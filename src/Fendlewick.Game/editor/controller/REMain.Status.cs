@@ -14,6 +14,8 @@ public sealed partial class REMain
 
     private static GuiStyle StatusStyle => field ??= Gui.Skin.Header with { Padding = new Insets(10, 6) };
 
+    private static GuiStyle UnsavedStyle => field ??= Gui.Skin.Note with { TextColor = WarningColor, Padding = new Insets(12, 1) };
+
     private static GuiStyle WarningStyle => field ??= Gui.Skin.Label with { Font = Font.Bold };
 
     public void DrawPolyCountWarning()
@@ -43,7 +45,7 @@ public sealed partial class REMain
 
     private void DrawStatusStrip(Rect strip)
     {
-        const float FirstColumn = 350, SecondColumn = 170;
+        const float FirstColumn = 330, SecondColumn = 160;
         var note = Gui.Skin.Note;
         using var area = Gui.Area(strip, StatusStyle);
         using (Gui.Row())
@@ -51,6 +53,7 @@ public sealed partial class REMain
             Gui.Label($"Cam Zoom: {m_CameraZoom:N1}   /   Cam Height: {m_CameraHeight:N1}", note, FirstColumn);
             Gui.Label($"Grid Size: {Gridstep:N2}", note, SecondColumn);
             Gui.Label($"Build: {Application.Version}", note);
+            if (HasUnsentChanges) Gui.Label("Unsaved changes", UnsavedStyle);
         }
         using (Gui.Row())
         {

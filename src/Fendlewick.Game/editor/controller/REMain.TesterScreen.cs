@@ -9,7 +9,7 @@ public sealed partial class REMain
 
     private (DateTime Time, string Text) playCaption;
 
-    private static GuiStyle TesterButton => field ??= Gui.Skin.Button with { Font = Font.Bold, FontSize = 26, Radius = 0 };
+    private static GuiStyle TesterButton => field ??= TestStyle with { FontSize = 26, Radius = 0 };
 
     private static GuiStyle TesterLabel => field ??= Gui.Skin.Title with { FontSize = 26, Alignment = 0.5f };
 
@@ -26,6 +26,7 @@ public sealed partial class REMain
         }
         else
         {
+            if (m_TolvysFace is { } face) DrawFace(face, new Vector2(0.5f * width, 0.17f * height), 0.16f * height);
             DrawSpeedControl(new Rect(0.2f * width, 0.2f * height, 0.6f * width, 0.3f * height));
             if (playCaption.Time != m_LastUpdateTime)
             {
@@ -35,6 +36,12 @@ public sealed partial class REMain
             if (Gui.Button(new Rect(0, half, width, half), playCaption.Text, TesterButton)) Defer(main => main.StartTest());
         }
         return true;
+    }
+
+    private static void DrawFace(Sprite face, Vector2 centre, float height)
+    {
+        var size = face.Size * height / face.Size.Y;
+        Gui.Picture(new Rect(centre - size / 2, size), face);
     }
 
     private static void DrawSpeedControl(Rect bar)

@@ -3,11 +3,11 @@ namespace Fendlewick.Game;
 /// <summary>The lines that the views draw over the workspace.</summary>
 internal static class WorkspaceLines
 {
-    /// <summary>Keeps a line from flickering in the ground.</summary>
-    public static Vector3 Lift => Vector3.Up * 0.01f;
+    private const float Lift = 0.01f;
+    private const float ShareOfWayToEye = 0.004f;
 
     public static void Line(Vector3 from, Vector3 to, Color color) =>
-        Drawing.Line(from + Lift, to + Lift, color * RESettings.LineMaterial.Color);
+        Drawing.Line(Clear(from), Clear(to), color * RESettings.LineMaterial.Color);
 
     public static void Box(Vector3 min, Vector3 max, Color color)
     {
@@ -21,4 +21,7 @@ internal static class WorkspaceLines
             }
         }
     }
+
+    // Seen from afar a line is wider than its lift, and would sink into the ground; a step towards the eye does not show.
+    private static Vector3 Clear(Vector3 point) => Maths.Lerp(point + Vector3.Up * Lift, Camera.Main!.Transform.Position, ShareOfWayToEye);
 }

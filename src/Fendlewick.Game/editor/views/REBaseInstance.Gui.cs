@@ -8,7 +8,7 @@ public abstract partial class REBaseInstance
     protected const float Gap = 8;
 
     private const float ExpanderSide = 20;
-    private const float DropDownLabelWidth = 116;
+    private const float DropDownWidth = 130;
 
     public Vector2 _InspectorScrollVector;
 
@@ -18,6 +18,8 @@ public abstract partial class REBaseInstance
     protected abstract string InspectorTitle { get; }
 
     protected virtual bool IsExpandable => false;
+
+    private static GuiStyle DropDownStyle => field ??= Gui.Skin.Button with { Alignment = 0, Height = Gui.Skin.Label.Height };
 
     private static GuiStyle ExpanderStyle => field ??= Gui.Skin.Button with { Font = Font.Bold, Padding = default };
 
@@ -78,14 +80,17 @@ public abstract partial class REBaseInstance
     protected static int DrawDropDown(string label, GUIPopup popup, string[] items)
     {
         using var row = Gui.Row();
-        REUtility.Label(label, DropDownLabelWidth);
-        return popup.List(new Rect(0, 0, 100, 16), items, Gui.Skin.Box, Gui.Skin.Button);
+        REUtility.Label(label);
+        var longest = 0f;
+        foreach (var item in items) longest = Math.Max(longest, DropDownStyle.Font.Measure(item) * DropDownStyle.FontSize);
+        Gui.Space(Math.Max(Gui.Remaining.Width - Math.Max(MathF.Ceiling(longest) + 4 * Gap, DropDownWidth), 0));
+        return popup.List(new Rect(0, 0, 100, 16), items, Gui.Skin.Box, DropDownStyle);
     }
 
     /// <summary>The top of a segment's or a tile's inspector.</summary>
     protected static void DrawNameRow(string name, int polys, bool isTile)
     {
-        REUtility.Label(name);
+        REUtility.OutlinedLabel(Gui.Reserve(name, Gui.Skin.Title), name, Gui.Skin.Title);
         using var row = Gui.Row();
         REUtility.Label($"Polys: {polys}", Gui.Share(2));
         if (Gui.Button("Rename", width: Gui.Remaining.Width)) OpenRenameDialog(name, isTile);

@@ -21,7 +21,7 @@ public sealed class GUIPopup
         }
         else
         {
-            isVisible = Gui.Button(items.ElementAtOrDefault(selectedItemIndex) ?? "", listStyle, Gui.Remaining.Width);
+            isVisible = Gui.ListButton(items.ElementAtOrDefault(selectedItemIndex) ?? "", listStyle);
         }
         return selectedItemIndex;
     }
