@@ -1,0 +1,114 @@
+using Fendlewick.Game;
+
+namespace Fendlewick.Tests;
+
+public sealed class SavingTests : EditorTest
+{
+    [Fact]
+    public void Loading_the_same_levels_again_doubles_nothing_and_keeps_the_edits()
+    {
+        App.Click("Save").AwaitServer();
+        Assert.False(App.HasLogged("Successfully updated"));
+        Segment("One").MinSpawn = 0.5f;
+
+        App.Click("Load");
+        Editor.Load();
+        App.AwaitServer();
+
+        Assert.Equal((2, 2, 0.5f), (Editor.GetMasterTileList().Count, Editor.GetMasterSegmentList().Count, Segment("One").MinSpawn));
+    }
+
+    [Theory]
+    [InlineData("../../Say \"hi\" \\ & more = 100%")]
+    [InlineData("Möhre 🥕")]
+    public void A_renamed_tile_stays_in_its_segments_whatever_it_is_called(string name)
+    {
+        Open("Two");
+        App.Click("B").Click("Rename").Enter("A");
+        Assert.True(App.GuiShows("Name already in use."));
+
+        App.Enter(name).AwaitServer();
+        Assert.True(App.HasLogged($"Successfully updated tile: {name}"));
+        Start();
+
+        Assert.Equal(["A", name], TileNames("One"));
+        Assert.Equal([name], TileNames("Two"));
+        Assert.Equivalent(new[] { ServerFile("segments"), ServerFile("tiles") }, Directory.GetFiles(Path.GetDirectoryName(ServerFile(""))!), true);
+    }
+
+    [Fact]
+    public void A_deleted_tile_leaves_its_segments_the_workspace_and_the_servers_files()
+    {
+        Open("Two");
+        App.Click("Tiles").Click("B").Click("Add To Workspace").Click("Add To Workspace").Click("Delete").AwaitServer();
+        App.Click("Add To Workspace");
+
+        Assert.Equal(0, CountModels());
+        Assert.Empty(Editor.Selection);
+        Assert.DoesNotContain("\"B\"", File.ReadAllText(ServerFile("segments")) + File.ReadAllText(ServerFile("tiles")));
+    }
+
+    [Fact]
+    public void An_edit_survives_a_test_run_during_which_the_server_is_down_and_is_sent_again()
+    {
+        Tile("B").CreateNewObstacle();
+        App.Device.Reachability = Reachability.NotReachable;
+        App.Click("Test").Frames(5);
+        App.ExpectError("Could not upload tile: B");
+
+        App.Device.Reachability = Reachability.LocalAreaNetwork;
+        App.Press(Key.LeftShift, Key.P).AwaitServer();
+        App.Click("Save").AwaitServer();
+        Start();
+
+        Assert.Single(Tile("B").Obstacles);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Escape_and_closing_the_window_both_save_first(bool byEscape)
+    {
+        Tile("B").CreateNewObstacle();
+
+        if (byEscape) App.Press(Key.Escape).Until(() => Application.IsQuitRequested);
+        else App.Quit();
+        Start();
+
+        Assert.Single(Tile("B").Obstacles);
+    }
+
+    [Fact]
+    public void A_damaged_level_file_is_left_alone_and_holds_back_the_first_escape()
+    {
+        File.WriteAllText(ServerFile("tiles"), "{\"Tiles\": [");
+        Tile("B").CreateNewObstacle();
+
+        App.Press(Key.Escape).AwaitServer();
+        App.ExpectError("Could not upload tile: B (failed)");
+        App.ExpectError("press Escape again");
+        Assert.False(Application.IsQuitRequested);
+        Assert.True(Tile("B").IsDirty);
+        Assert.Equal("{\"Tiles\": [", File.ReadAllText(ServerFile("tiles")));
+
+        App.Press(Key.Escape);
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_built_in_server_refuses_what_it_cannot_do()
+    {
+        var before = File.ReadAllText(ServerFile("tiles"));
+        REDataStore.Instance.Rename("A", "B", isTile: true);
+        REDataStore.Instance.Rename("A", "C", isTile: false);
+        REDataStore.Instance.Delete("One", isTile: true);
+        REDataStore.Instance.Add("C", "]}", isTile: true);
+        App.AwaitServer();
+
+        App.ExpectError("rename tile: A (name_in_use)");
+        App.ExpectError("rename segment: A (not_found)");
+        App.ExpectError("delete tile: One (not_found)");
+        App.ExpectError("upload tile: C (bad_input)");
+        Assert.Equal(before, File.ReadAllText(ServerFile("tiles")));
+    }
+}
