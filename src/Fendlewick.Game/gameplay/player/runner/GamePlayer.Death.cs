@@ -13,9 +13,6 @@ public sealed partial class GamePlayer
     /// <summary>A runner revived this far through its cell is revived for free until it leaves the cell.</summary>
     private const float ProtectedFromFraction = 0.3f;
 
-    /// <summary>From the bank to where a runner that has fallen in treads water.</summary>
-    private static readonly Vector3 PaddlingOffset = new(0, -0.3f, 0.9f);
-
     public bool m_IsInResurrectionMenu;
 
     private AnimationType deathAnim = AnimationType.DEFAULT;
@@ -86,9 +83,7 @@ public sealed partial class GamePlayer
         var feet = PlayerTransform.Position;
         FindGround(feet with { Z = Position.Z - 1 }, out var ground);
         PlayerTransform.Rotation = Quaternion.Identity;
-        PlayerTransform.Position = deathAnim == AnimationType.SWIM
-            ? Maths.Lerp(feet, feet with { Z = Position.Z, Y = Position.Y } + PaddlingOffset, SettlingSpeed * Time.DeltaTime)
-            : feet with { Y = Math.Max(feet.Y - SettlingSpeed * Time.DeltaTime, ground.Point.Y) };
+        PlayerTransform.Position = feet with { Y = Math.Max(feet.Y - SettlingSpeed * Time.DeltaTime, ground.Point.Y) };
     }
 
     private void OfferRevive()
