@@ -21,7 +21,8 @@ internal sealed class RunScreens : ScreenSet
         Film(album, "powers", 6, Powers);
         Film(album, "sprint", 6, Sprint);
         Film(album, "crashes", 6, Crashes);
-        Film(album, "areas", 8, AreasAndTransitions);
+        Film(album, "areas", 4, EachArea);
+        Film(album, "transitions", 6, EachTransition);
     }
 
     private static void TakeLoading(Album album)
@@ -124,26 +125,48 @@ internal sealed class RunScreens : ScreenSet
             Begin(app, enCellSubTheme.Park2, Tiles.With(Tiles.Obstacle(obstacle, z: -10)));
             app.Until(() => Runner.IsDead);
             foreach (var seconds in new[] { 0.05f, 0.3f, 1 }) shoot(seconds);
-            Runner.KillPlayer(forceDeath: true);
-            NMenuManager.Manager.EndGame();
+            Leave();
         }
     }
 
-    private static void AreasAndTransitions(HeadlessApp app, Action<float> shoot)
+    private static void EachArea(HeadlessApp app, Action<float> shoot)
     {
         foreach (var area in Areas)
         {
             var tile = Tiles.With(Tiles.Obstacle(BARRICADE, -1), Tiles.Obstacle(TREE, 1, 8));
             tile.CoinLocations = [.. Tiles.CoinRow(0, -6, 8)];
-            Begin(app, area, KLTile.StraightEmpty, tile, new KLTile { Type = enCellType.CrossRoad }, Tiles.Transition());
-            foreach (var z in new[] { Tiles.Centre(1) - 12, Tiles.Centre(2) - 14, Tiles.Centre(3) - 20, Tiles.Centre(4) - 10 })
+            Begin(app, area, KLTile.StraightEmpty, tile, new KLTile { Type = enCellType.CrossRoad });
+            foreach (var z in new[] { Tiles.Centre(1) - 12, Tiles.Centre(2) - 14 })
             {
                 app.RunTo(z);
                 shoot(0);
             }
-            Runner.KillPlayer(forceDeath: true);
-            NMenuManager.Manager.EndGame();
+            Leave();
         }
+    }
+
+    private static void EachTransition(HeadlessApp app, Action<float> shoot)
+    {
+        foreach (var from in Areas)
+        {
+            foreach (var to in Areas.Except([from]))
+            {
+                // Where a transition leads is drawn by lot.
+                do app.LayTrack(from, Tiles.Transition());
+                while (TempData.CurrentSubTheme != to);
+
+                app.StartRun();
+                app.RunTo(Tiles.Centre() - 16);
+                shoot(0);
+                Leave();
+            }
+        }
+    }
+
+    private static void Leave()
+    {
+        Runner.KillPlayer(forceDeath: true);
+        NMenuManager.Manager.EndGame();
     }
 
     private static void Begin(HeadlessApp app, enCellSubTheme area, params KLTile[] tiles)
