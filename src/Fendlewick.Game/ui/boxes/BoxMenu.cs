@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>A box that opens on a tap. Each showing is one box, and each box is drawn for once.</summary>
-public abstract class BoxMenu : SlidingMenu
+public abstract partial class BoxMenu : SlidingMenu
 {
     public const string OpeningClip = "Base Stack";
 
@@ -51,6 +51,7 @@ public abstract class BoxMenu : SlidingMenu
     {
         if (IsOpen) return;
         IsOpen = true;
+        BoxesOwed--;
         tapText.SetActive(false);
         boxAnimation.Play(OpeningClip);
         GameAudioController.PlayOpenGiftBox();
@@ -67,9 +68,6 @@ public abstract class BoxMenu : SlidingMenu
     /// <summary>Grants the prizes in its first step, so that leaving early loses nothing, and then presents them.</summary>
     protected abstract IEnumerator<Wait> Open();
 
-    /// <summary>Adds boxes of this kind to those that the end of the next run opens.</summary>
-    protected abstract void KeepForLater(int boxes);
-
     protected virtual void Close() => Menus.PopMenu();
 
     protected override void OnFirstFrame()
@@ -78,10 +76,6 @@ public abstract class BoxMenu : SlidingMenu
         tapBtn.Clicked += TapClick;
         continueBtn.Clicked += ContinueClick;
     }
-
-    // The menu stands in the stack once for each of its boxes, and nothing else remembers them.
-    protected override void OnQuit() =>
-        KeepForLater(Menus.MenuStack.Count(menu => menu == this) - (IsOpen && IsPanelShowing() ? 1 : 0));
 
     protected override IEnumerator<Wait> AnimatedHide(Action finishAction)
     {

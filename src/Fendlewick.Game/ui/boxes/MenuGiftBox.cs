@@ -8,6 +8,8 @@ public sealed class MenuGiftBox : BoxMenu
     /// <summary>Shown with the jackpot, which has no prize model and no caption.</summary>
     public SceneObject JackpotSign = null!;
 
+    protected override string OwedKey => "OwedBoxes";
+
     // Every object of the track is a child of the pool.
     private static SceneObject Track => PoolingManager.Manager.SceneObject;
 

@@ -5,6 +5,8 @@ public sealed class MenuMegaGiftBox : BoxMenu
 {
     public SceneObject starburst = null!;
 
+    protected override string OwedKey => "OwedMegaBoxes";
+
     public override void Show()
     {
         base.Show();

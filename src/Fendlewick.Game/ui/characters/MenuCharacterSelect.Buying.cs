@@ -19,9 +19,8 @@ public sealed partial class MenuCharacterSelect
         {
             if (Offer.GemPrice is null) UnlockCat();
         }
-        else if (Till.TryPay(Offer.Price))
+        else if (Till.TrySell(Offer.Price, Acquire))
         {
-            Acquire();
             GameAudioController.PlayEquip();
         }
     }
@@ -38,7 +37,6 @@ public sealed partial class MenuCharacterSelect
     {
         Offer.Unlock();
         Select();
-        SaveData.SaveAll();
         RefreshTicks();
         Application.Service<IAnalytics>().LogEvent("Purchase", "Character", Offer.AnalyticsName);
 
@@ -49,6 +47,7 @@ public sealed partial class MenuCharacterSelect
     private void Select()
     {
         SaveData.CurrentCharacter = prevCharSelected;
+        SaveData.SaveAll();
         MakeCharacter(prevCharSelected, costume: 0);
     }
 

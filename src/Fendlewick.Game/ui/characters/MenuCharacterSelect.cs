@@ -52,7 +52,7 @@ public sealed partial class MenuCharacterSelect : SlidingMenu
     /// <summary>Buys a gift box.</summary>
     public void BuyBriselBtnClick()
     {
-        if (!canBuyGiftBox || m_Animating || !Till.TryPayForGiftBox()) return;
+        if (!canBuyGiftBox || m_Animating || !Till.TrySellGiftBox()) return;
         LeaveWithPreview(() =>
         {
             CloseUnlockBriselPanelClick();

@@ -45,7 +45,7 @@ public sealed partial class NMenuManager
     }
 
     // At the end of a run with gift boxes, the menus are stacked up unseen and then popped one by one.
-    public void PushDeathMenu() => Queue(m_MenuDeath, show: false);
+    public void PushDeathMenu() => MenuStack.Push(m_MenuDeath);
     public void PushGiftBoxMenu(bool show) => Queue(m_MenuGiftBox, show);
     public void PushMegaGiftBoxMenu(bool show) => Queue(m_MenuMegaGiftBox, show);
 
@@ -65,8 +65,9 @@ public sealed partial class NMenuManager
         m_ConsentForm.Hide();
     }
 
-    private void Queue(IMenu menu, bool show)
+    private void Queue(BoxMenu menu, bool show)
     {
+        menu.OweBox();
         MenuStack.Push(menu);
         if (show) menu.Show();
     }

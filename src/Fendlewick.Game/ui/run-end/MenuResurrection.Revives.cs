@@ -58,6 +58,7 @@ public sealed partial class MenuResurrection
     {
         SaveData.Gems -= resurrectionCost;
         SaveData.CompletedResTutorial = true;
+        SaveData.SaveAll();
         Menus.PopMenu();
     }
 

@@ -10,5 +10,6 @@ public sealed partial class MenuShop
         if (SaveData.Coins < booster.Price) return;
         SaveData.Coins -= booster.Price;
         booster.AddOne();
+        SaveData.SaveAll();
     }
 }

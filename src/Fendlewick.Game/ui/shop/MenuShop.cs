@@ -38,7 +38,7 @@ public sealed partial class MenuShop : VideoMenu
 
     public void PrizeBuyClick()
     {
-        if (!m_Animating && Till.TryPayForGiftBox()) Leave(Menus.DisplayGiftBoxMenu);
+        if (!m_Animating && Till.TrySellGiftBox()) Leave(Menus.DisplayGiftBoxMenu);
     }
 
     protected override void GoBack() => Menus.ClearToMainMenu();

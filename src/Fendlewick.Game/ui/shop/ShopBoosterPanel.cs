@@ -23,8 +23,7 @@ public sealed class ShopBoosterPanel : Component
     public void BuyClick()
     {
         var booster = Booster.Of(m_ItemType);
-        if (!Till.TryPay(booster.Price)) return;
-        booster.AddOne();
+        if (!Till.TrySell(booster.Price, booster.AddOne)) return;
         SetType(m_ItemType);
         GameAudioController.PlayShopUpgrade();
         Application.Service<IAnalytics>().LogEvent(booster.EventName, "Bought", $"AmountOwned-{booster.Stock + 1}");

@@ -3,8 +3,6 @@ namespace Fendlewick.Game;
 /// <summary>A row of the shop that sells the next level of one power-up.</summary>
 public sealed class ShopPowerUpPanel : Component
 {
-    private const int TopLevel = 5;
-
     public Image icon = null!, coin = null!;
     public Label title = null!, description = null!, costTxt = null!;
     public Button buyBtn = null!;
@@ -43,8 +41,7 @@ public sealed class ShopPowerUpPanel : Component
     public void BuyClick()
     {
         var upgrade = Current;
-        if (upgrade.Level >= TopLevel || !Till.TryPay(upgrade.Price)) return;
-        upgrade.Raise();
+        if (upgrade.Level >= SaveData.MaxUpgradeLevel || !Till.TrySell(upgrade.Price, upgrade.Raise)) return;
         SetType(m_PowerupType);
         GameAudioController.PlayShopUpgrade();
     }
@@ -53,6 +50,6 @@ public sealed class ShopPowerUpPanel : Component
 
     private sealed record Upgrade(string Title, string Description, Sprite Icon, int[] Prices, int Level, Action Raise)
     {
-        public int Price => Prices[Math.Clamp(Level, 0, TopLevel)];
+        public int Price => Prices[Level];
     }
 }

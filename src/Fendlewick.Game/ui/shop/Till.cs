@@ -1,20 +1,24 @@
 namespace Fendlewick.Game;
 
-/// <summary>Takes the coins for what the shop and the character screen sell, and tells the missions.</summary>
+/// <summary>Sells what the shop and the character screen offer for coins, and tells the missions.</summary>
 public static class Till
 {
-    /// <summary>False, with nothing taken, when the player is short.</summary>
-    public static bool TryPay(int price, MissionType? purchase = null)
+    /// <summary>False, with nothing changed, when the player is short. Payment and ware reach the disk together.</summary>
+    public static bool TrySell(int price, Action handOver)
     {
         if (SaveData.Coins < price) return false;
-        SaveData.Coins -= price;
-        if (purchase is { } counted) Mission.AddProgressToMissions(counted, 1);
-        Mission.AddProgressToMissions(MissionType.SpendCoins, price);
 
-        // Otherwise missions are stored only when a run ends, and there may not be another before the game is closed.
+        SaveData.Coins -= price;
+        handOver();
+        Mission.AddProgressToMissions(MissionType.SpendCoins, price);
         Mission.SaveAll();
+        SaveData.SaveAll();
         return true;
     }
 
-    public static bool TryPayForGiftBox() => TryPay(SaveData.GiftBoxCost, MissionType.BuyGiftBox);
+    public static bool TrySellGiftBox() => TrySell(SaveData.GiftBoxCost, () =>
+    {
+        NMenuManager.Manager.m_MenuGiftBox.OweBox();
+        Mission.AddProgressToMissions(MissionType.BuyGiftBox, 1);
+    });
 }

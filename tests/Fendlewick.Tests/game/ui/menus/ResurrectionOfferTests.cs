@@ -29,10 +29,13 @@ public sealed class ResurrectionOfferTests : MenuTest
     {
         StartRun();
         (SaveData.Gems, TempData.BoughtResurrectionsThisRun) = (gems, 3);
+        SaveData.SaveAll();
         App.CrashIntoOffer();
         Hammer(Offer.ButtonSaveMe);
 
         Assert.Equal((left, stack), (SaveData.Gems, Stack));
+        App.Launch();
+        Assert.Equal(left, SaveData.Gems);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class CharacterSelectTests : RewardsTest
 
         Fund(id, price);
         App.Tap("Buy or select");
-        Restart();
+        Crash();
         Assert.Equal(((0, 0, 0, 0), id), (Purse, SaveData.CurrentCharacter));
         Assert.Equal(["Thumper", name], CharacterOffer.All.Where(offer => offer.IsOwned()).Select(offer => offer.Name));
     }

@@ -57,6 +57,15 @@ public sealed class DailyWordTests : RewardsTest
     }
 
     [Fact]
+    public void A_completed_word_and_its_coins_survive_a_crash()
+    {
+        CompleteWord();
+        Crash();
+
+        Assert.Equal((500, (0, 1, false)), (SaveData.Coins, Streak));
+    }
+
+    [Fact]
     public void Letters_after_the_last_neither_pay_again_nor_count_for_tomorrow()
     {
         for (var letter = 0; letter < 20; letter++)

@@ -15,13 +15,13 @@ public sealed class GiftBoxTests : RewardsTest
     [InlineData(Consumables, false, "500 coins, 5 gems, 1 shields, 1 starts, tokens 000")]
     [InlineData(Consumables, true, "500 coins, 5 gems, 2 shields, 2 starts, tokens 000")]
     [InlineData(Rare, false, "10000 coins, 6 gems, 0 shields, 0 starts, tokens 000")]
-    public void A_mega_box_grants_three_prizes_once_and_they_survive_a_restart(int ticket, bool inGermany, string expected)
+    public void A_mega_box_grants_three_prizes_once_and_they_survive_a_crash(int ticket, bool inGermany, string expected)
     {
         if (inGermany) MoveToGermany();
         Menus.PushMegaGiftBoxMenu(show: true);
         for (var choice = 0; choice < 3; choice++) Rig(ticket, choice);
         Hammer("Box");
-        Restart();
+        Crash();
         Assert.Equal(expected, Holdings);
     }
 
@@ -71,14 +71,30 @@ public sealed class GiftBoxTests : RewardsTest
     }
 
     [Fact]
-    public void Boxes_still_shut_when_the_game_is_closed_wait_for_the_end_of_the_next_run()
+    public void Boxes_still_shut_when_the_game_crashes_wait_for_the_end_of_the_next_run()
     {
         Menus.PushGiftBoxMenu(show: false);
         Menus.PushGiftBoxMenu(show: false);
         Menus.PushMegaGiftBoxMenu(show: true);
         App.Tap("Box");
+        Crash();
         Restart();
+
         Assert.Equal((2, 0), (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bought_box_outlives_a_crash_as_a_box_or_as_its_prize(bool isOpened)
+    {
+        SaveData.Coins = 750;
+        App.Tap("Shop").Tap("Buy gift box");
+        Rig(Rare, choice: 1);
+        if (isOpened) App.Tap("Box");
+        Crash();
+
+        Assert.Equal(isOpened ? (0, 0, 6) : (0, 1, 5), (SaveData.Coins, SaveData.UnopenedBoxes, SaveData.Gems));
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed class MissionsMenuTests : RewardsTest
         Hammer("Skip mission 3");
         Assert.True(TestApp.Shows("x2") && TestApp.Shows("Set 2 - Complete:") && TestApp.Shows("0/3"));
 
-        Restart();
+        Crash();
         Assert.Equal((6000, 2, 3), (SaveData.Coins, Mission.CurrentRank, Mission.CurrentMissionA));
     }
 

@@ -49,6 +49,9 @@ public abstract class RewardsTest : IDisposable
         Start();
     }
 
+    /// <summary>Starts again with only what had reached the disk.</summary>
+    protected void Crash() => Start();
+
     /// <summary>Taps the button, and then goes on tapping the place where it was.</summary>
     protected void Hammer(string name, int taps = 8)
     {

@@ -25,7 +25,7 @@ public sealed class ShopTests : RewardsTest
 
         SaveData.Coins = price;
         Hammer(button);
-        Restart();
+        Crash();
         Assert.Equal((0, 1, 1), (SaveData.Coins, Owned.Sum(), Owned[place]));
         Assert.Equal(Math.Min(price, 1000), Mission.MissionList[SpendingMission].Progress);
     }
