@@ -21,9 +21,6 @@ public static partial class Ui
     /// <summary>As wide as it is given, by a column around it or by chaining. Children with no set width fill it.</summary>
     public static UiRect Column(params UiRect[] children) => Stack("Column", Axis.Vertical, children);
 
-    /// <summary>Pushes its neighbours in a row or column apart.</summary>
-    public static UiRect Spacer() => UiRect.Create("Spacer").Flex();
-
     /// <summary>A column on a cream panel, as high as its children.</summary>
     public static UiRect Card(string name, params UiRect[] children) =>
         Column(children).Named(name).On(Sprites.Card).Wide(CardWidth).Padded(new Insets(2 * Gap, 2 * Gap, 2 * Gap, 2.75f * Gap));

@@ -11,7 +11,6 @@ public static partial class Ui
     public const float Gap = 16;
 
     public const float Width = 637;
-    public const float Height = 1133;
     public const float TopBarHeight = 90;
 
     /// <summary>What the banner advert and its backing take from the bottom of the screen.</summary>
@@ -30,10 +29,6 @@ public static partial class Ui
 
     /// <summary>Fills the screen, and is hidden when the scene starts.</summary>
     public static UiRect Panel(string name, params UiRect[] children) => Group(name, children).With(new UiPanel());
-
-    /// <summary>The room between the top bar and the banner.</summary>
-    public static UiRect SafeArea(params UiRect[] children) =>
-        Group("Safe area", children).Stretch(new Insets(Gap, TopBarHeight, Gap, BannerHeight + Gap));
 
     /// <summary>Darkens what lies below, and takes its touches.</summary>
     public static UiRect Dimmer() => Group("Dimmer").With(new Image { Color = Theme.Shade });

@@ -14,8 +14,8 @@ public abstract partial class BoxMenu : SlidingMenu
     /// <summary>One for each prize that the box holds, to say what it is.</summary>
     public Label[] PrizeNames = [];
 
-    private readonly List<SceneObject> rewards = [];
-    private Routine? reveal;
+    /// <summary>The models of the open box's prizes, from the left.</summary>
+    protected readonly List<SceneObject> rewards = [];
 
     protected bool IsOpen { get; private set; }
 
@@ -36,7 +36,8 @@ public abstract partial class BoxMenu : SlidingMenu
     public override void Hide()
     {
         // The same menu may be showing the next box before this one's timers have run out.
-        reveal?.Stop();
+        StopAllRoutines();
+        m_Animating = false;
         base.Hide();
     }
 
@@ -55,7 +56,7 @@ public abstract partial class BoxMenu : SlidingMenu
         tapText.SetActive(false);
         boxAnimation.Play(OpeningClip);
         GameAudioController.PlayOpenGiftBox();
-        reveal = StartRoutine(Open());
+        Open();
         Mission.SaveAll();
         SaveData.SaveAll();
     }
@@ -65,8 +66,20 @@ public abstract partial class BoxMenu : SlidingMenu
         if (!m_Animating) Close();
     }
 
-    /// <summary>Grants the prizes in its first step, so that leaving early loses nothing, and then presents them.</summary>
-    protected abstract IEnumerator<Wait> Open();
+    public override IEnumerator<Wait> AnimatedHide(Action finishAction)
+    {
+        SlideTo(mainPanel, origMainPanelPos + LeftOffset);
+        return AfterSlide(finishAction);
+    }
+
+    public virtual IEnumerator<Wait> ShowYouWon()
+    {
+        yield return GameConstants.waitForHalfSecond;
+        youWon.SetActive(true);
+    }
+
+    /// <summary>Grants the prizes at once, so that leaving early loses nothing, and starts to present them.</summary>
+    protected abstract void Open();
 
     protected virtual void Close() => Menus.PopMenu();
 
@@ -75,12 +88,6 @@ public abstract partial class BoxMenu : SlidingMenu
         base.OnFirstFrame();
         tapBtn.Clicked += TapClick;
         continueBtn.Clicked += ContinueClick;
-    }
-
-    protected override IEnumerator<Wait> AnimatedHide(Action finishAction)
-    {
-        SlideTo(mainPanel, origMainPanelPos + LeftOffset);
-        return AfterSlide(finishAction);
     }
 
     /// <summary>Lets the prize's model grow out of the box, once the lid is off.</summary>

@@ -8,29 +8,37 @@ public sealed class MenuGiftBox : BoxMenu
     /// <summary>Shown with the jackpot, which has no prize model and no caption.</summary>
     public SceneObject JackpotSign = null!;
 
+    private readonly List<SceneObject> disabledObjects = [];
+
     protected override string OwedKey => "OwedBoxes";
 
-    // Every object of the track is a child of the pool.
-    private static SceneObject Track => PoolingManager.Manager.SceneObject;
+    public SceneObject? reward => rewards.FirstOrDefault();
 
     public override void Show()
     {
-        Track.SetActive(false);
+        // Every object of the track is a child of the pool.
+        var track = PoolingManager.Manager.SceneObject;
+        if (track.IsActive) disabledObjects.Add(track);
+        track.SetActive(false);
         base.Show();
         ShowJackpot(false);
     }
 
-    protected override IEnumerator<Wait> Open()
+    public IEnumerator<Wait> ShowContinue()
+    {
+        yield return Wait.Seconds(1);
+        continueBtn.SceneObject.SetActive(true);
+    }
+
+    protected override void Open()
     {
         var prize = PrizeTable.ForPlayer(isMega: false).Draw();
         prize.Grant();
         if (prize == Prize.Jackpot) ShowJackpot(true);
         else Present(prize, 0, prize.GiftBoxScale);
 
-        yield return GameConstants.waitForHalfSecond;
-        youWon.SetActive(prize != Prize.Jackpot);
-        yield return GameConstants.waitForHalfSecond;
-        continueBtn.SceneObject.SetActive(true);
+        if (reward is not null) StartRoutine(ShowYouWon());
+        StartRoutine(ShowContinue());
     }
 
     protected override void KeepForLater(int boxes) => SaveData.UnopenedBoxes += boxes;
@@ -38,7 +46,8 @@ public sealed class MenuGiftBox : BoxMenu
     protected override void Close()
     {
         BoxHolder.SetActive(false);
-        Track.SetActive(true);
+        foreach (var hidden in disabledObjects) hidden.SetActive(true);
+        disabledObjects.Clear();
         base.Close();
     }
 

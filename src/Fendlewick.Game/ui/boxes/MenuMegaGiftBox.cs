@@ -5,6 +5,10 @@ public sealed class MenuMegaGiftBox : BoxMenu
 {
     public SceneObject starburst = null!;
 
+    public SceneObject? reward1 => rewards.ElementAtOrDefault(0);
+    public SceneObject? reward2 => rewards.ElementAtOrDefault(1);
+    public SceneObject? reward3 => rewards.ElementAtOrDefault(2);
+
     protected override string OwedKey => "OwedMegaBoxes";
 
     public override void Show()
@@ -15,17 +19,21 @@ public sealed class MenuMegaGiftBox : BoxMenu
         StartRoutine(StopAnim());
     }
 
-    protected override IEnumerator<Wait> Open()
+    public override IEnumerator<Wait> ShowYouWon()
+    {
+        yield return StartRoutine(base.ShowYouWon());
+        yield return GameConstants.waitForHalfSecond;
+        starburst.SetActive(false);
+    }
+
+    protected override void Open()
     {
         starburst.SetActive(true);
         continueBtn.SceneObject.SetActive(true);
         var table = PrizeTable.ForPlayer(isMega: true);
         foreach (var location in (float[])[-0.5f, 0, 0.5f]) AddReward(location, table.Draw());
 
-        yield return GameConstants.waitForHalfSecond;
-        youWon.SetActive(true);
-        yield return GameConstants.waitForHalfSecond;
-        starburst.SetActive(false);
+        StartRoutine(ShowYouWon());
     }
 
     protected override void KeepForLater(int boxes) => SaveData.UnopenedMegaBoxes += boxes;

@@ -3,9 +3,6 @@ namespace Fendlewick.Game;
 // Choosing the character under view, and paying for it first if it is locked.
 public sealed partial class MenuCharacterSelect
 {
-    public SceneObject CharOneTick = null!, CharTwoTick = null!, CharThreeTick = null!, CharFourTick = null!;
-    public SceneObject CharFiveTick = null!, CharSixTick = null!, CharSevenTick = null!, CharEightTick = null!;
-
     private CharacterOffer Offer => CharacterOffer.All[prevCharSelected];
 
     public void BuyClick()
@@ -49,12 +46,5 @@ public sealed partial class MenuCharacterSelect
         SaveData.CurrentCharacter = prevCharSelected;
         SaveData.SaveAll();
         MakeCharacter(prevCharSelected, costume: 0);
-    }
-
-    private void RefreshTicks()
-    {
-        SceneObject[] ticks =
-            [CharOneTick, CharTwoTick, CharThreeTick, CharFourTick, CharFiveTick, CharSixTick, CharSevenTick, CharEightTick];
-        foreach (var (tick, offer) in ticks.Zip(CharacterOffer.All)) tick.SetActive(offer.IsOwned());
     }
 }

@@ -3,8 +3,6 @@ namespace Fendlewick.Game;
 /// <summary>Where characters are looked at, bought and chosen. This part looks after the ways in and out.</summary>
 public sealed partial class MenuCharacterSelect : SlidingMenu
 {
-    public Button Character1 = null!, Character2 = null!, Character3 = null!, Character4 = null!;
-    public Button Character5 = null!, Character6 = null!, Character7 = null!, Character8 = null!;
     public Button buyBtn = null!, buyBriselBtn = null!, EquipButton = null!, BackButton = null!;
     public SceneObject unlockBriselPanel = null!;
     public Button closeUnlockBriselPanel = null!;
@@ -67,8 +65,7 @@ public sealed partial class MenuCharacterSelect : SlidingMenu
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Button[] characters = [Character1, Character2, Character3, Character4, Character5, Character6, Character7, Character8];
-        foreach (var (id, button) in characters.Index()) button.Clicked += () => MakeCharacter(id, costume: 0);
+        BindPortraits();
         BackButton.Clicked += BackButtonOnClick;
         EquipButton.Clicked += EquipOnPress;
         buyBtn.Clicked += BuyClick;

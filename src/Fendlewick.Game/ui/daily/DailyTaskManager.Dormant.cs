@@ -1,8 +1,11 @@
 namespace Fendlewick.Game;
 
-// Accessors that nothing calls yet.
+// What nothing uses yet.
 public sealed partial class DailyTaskManager
 {
+    /// <summary>While it holds a letter no other is placed. Nothing fills it, so several can lie on the track.</summary>
+    public static PowerUpObject? LetterObject { get; set; }
+
     public int GetCurrentDayIntoStreak() => DaysSinceStarting;
 
     public int GetDaysCompleted() => CurrentDay;

@@ -16,7 +16,8 @@ public sealed partial class DailyTaskManager
 
     public void SpawnLetter(stCell cell, Vector3 position)
     {
-        if (!SpawningLetters) return;
+        if (!SpawningLetters || LetterObject is not null) return;
+
         cellsWithLetters.Add(cell);
         lastSpawnFrame = Time.FrameCount;
         var (raised, facingRunner) = (position + Vector3.Up, Quaternion.Around(Vector3.Up, 180));
@@ -24,7 +25,12 @@ public sealed partial class DailyTaskManager
     }
 
     /// <summary>Hears that a letter has left the track. Whoever took it away also returns it to the pool.</summary>
-    public void KillLetter() => lettersAreStale = true;
+    public void KillLetter()
+    {
+        LetterObject?.Release();
+        LetterObject = null;
+        lettersAreStale = true;
+    }
 
     public void AwardLetter()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fendlewick.Game;
 
 /// <summary>The daily word's tab: the word, the days of the streak, the next reward and the time left until midnight.</summary>
-public sealed class DailyTaskPanel : Component
+public sealed partial class DailyTaskPanel : Component
 {
     private static readonly Color Greyed = new(0.7f, 0.7f, 0.7f);
 

@@ -10,6 +10,15 @@ public sealed partial class NMenuManager
         SaveData.Music = TempData.OptionMusicVolume;
     }
 
+    public PurchaseResult CanSpendGemAmountAndPurchase(int amount)
+    {
+        if (SaveData.Gems < amount) return PurchaseResult.NO_CURRENCY;
+
+        SaveData.Gems -= amount;
+        GameAudioController.PlayShopUpgrade();
+        return PurchaseResult.HAS_ENOUGH_GEMS;
+    }
+
     public void RestartGame()
     {
         LoadGameData();

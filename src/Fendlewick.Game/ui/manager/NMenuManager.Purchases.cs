@@ -17,12 +17,4 @@ public sealed partial class NMenuManager
         GameAudioController.PlayShopUpgrade();
         return PurchaseResult.HAS_ENOUGH_GOLD;
     }
-
-    public PurchaseResult CanSpendGemAmountAndPurchase(int amount)
-    {
-        if (SaveData.Gems < amount) return PurchaseResult.NO_CURRENCY;
-        SaveData.Gems -= amount;
-        GameAudioController.PlayShopUpgrade();
-        return PurchaseResult.HAS_ENOUGH_GEMS;
-    }
 }

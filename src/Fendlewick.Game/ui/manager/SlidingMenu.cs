@@ -23,6 +23,25 @@ public abstract class SlidingMenu : IMenu
 
     public abstract void BackButtonOnClick();
 
+    public void ResetTransformsForAnimation()
+    {
+        mainPanel.Transform.LocalPosition = origMainPanelPos + RightOffset;
+        bottomPanel?.Transform.LocalPosition = origBottomPanelPos + DownOffset;
+    }
+
+    public virtual void AnimatedShow()
+    {
+        ResetTransformsForAnimation();
+        SlideTo(mainPanel, origMainPanelPos);
+        if (bottomPanel is not null) SlideTo(bottomPanel, origBottomPanelPos);
+    }
+
+    public virtual IEnumerator<Wait> AnimatedHide(Action finishAction)
+    {
+        if (bottomPanel is not null) SlideTo(bottomPanel, origBottomPanelPos + DownOffset);
+        return SlideOut(finishAction, (mainPanel, origMainPanelPos + LeftOffset));
+    }
+
     protected override void OnFirstFrame()
     {
         origMainPanelPos = mainPanel.Transform.LocalPosition;
@@ -33,17 +52,5 @@ public abstract class SlidingMenu : IMenu
     protected void Leave(Action finishAction)
     {
         if (!m_Animating) StartRoutine(AnimatedHide(finishAction));
-    }
-
-    protected virtual IEnumerator<Wait> AnimatedHide(Action finishAction)
-    {
-        if (bottomPanel is not null) SlideTo(bottomPanel, origBottomPanelPos + DownOffset);
-        return SlideOut(finishAction, (mainPanel, origMainPanelPos + LeftOffset));
-    }
-
-    private void AnimatedShow()
-    {
-        SlideIn(mainPanel, origMainPanelPos, RightOffset);
-        if (bottomPanel is not null) SlideIn(bottomPanel, origBottomPanelPos, DownOffset);
     }
 }

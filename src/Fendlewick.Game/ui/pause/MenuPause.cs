@@ -1,21 +1,17 @@
 namespace Fendlewick.Game;
 
 /// <summary>The menu of a paused run: the missions, the word of the day, and the ways back in or out.</summary>
-public sealed class MenuPause : IMenu
+public sealed partial class MenuPause : SlidingMenu
 {
     public Button ResumeButton = null!;
     public Button HomeButton = null!;
     public Button SettingsButton = null!;
-    public SceneObject mainPanel = null!;
-    public SceneObject bottomPanel = null!;
     public MissionPanel missionPanel = null!;
     public Label wordBack = null!;
     public Label wordFront = null!;
     public SceneObject wordComplete = null!;
 
     private GamePlayer m_PlayerObject = null!;
-    private Vector3 origMainPanelPos;
-    private Vector3 origBottomPanelPos;
 
     public override void Show()
     {
@@ -24,7 +20,6 @@ public sealed class MenuPause : IMenu
         TempData.GameState = GameState.Pause;
         AudioManager.Manager.PauseAll();
         csTorvash.Instance.PauseObstacleAudio(true);
-        AnimatedShow();
         missionPanel.Show();
         ConstructWord();
     }
@@ -34,7 +29,7 @@ public sealed class MenuPause : IMenu
         if (!KLConsentForm.showing) BackButtonOnClick();
     }
 
-    public void BackButtonOnClick() => Leave(Resume);
+    public override void BackButtonOnClick() => Leave(Resume);
 
     public void SettingsButtonOnClick() => Leave(Menus.DisplaySettingsMenu);
 
@@ -48,20 +43,26 @@ public sealed class MenuPause : IMenu
         });
     }
 
-    /// <summary>Resumes at the end of the frame. Nothing starts it yet.</summary>
-    public IEnumerator<Wait> HideMe()
+    public override void AnimatedShow()
     {
-        yield return GameConstants.waitForEndOfFrame;
-        BackButtonOnClick();
+        ResetTransformsForAnimation();
+        bottomPanel!.Transform.LocalPosition += Menus.BannerAdj;
+        SlidePanels(Direction.Left, Direction.Up);
+    }
+
+    public override IEnumerator<Wait> AnimatedHide(Action finishAction)
+    {
+        SlidePanels(Direction.Right, Direction.Down);
+        return SlideOut(finishAction);
     }
 
     protected override void OnFirstFrame()
     {
+        base.OnFirstFrame();
         ResumeButton.Clicked += BackButtonOnClick;
         HomeButton.Clicked += MainMenuButtonOnClick;
         SettingsButton.Clicked += SettingsButtonOnClick;
         m_PlayerObject = Scenes.Find<GamePlayer>()!;
-        (origMainPanelPos, origBottomPanelPos) = (mainPanel.Transform.LocalPosition, bottomPanel.Transform.LocalPosition);
     }
 
     private static void Resume()
@@ -90,32 +91,9 @@ public sealed class MenuPause : IMenu
         (wordBack.Text, wordFront.Text) = (task.m_CurrentWord.ToUpperInvariant(), task.GetCurrentProgress().ToUpperInvariant());
     }
 
-    private void Leave(Action finishAction)
-    {
-        if (!m_Animating) StartRoutine(AnimatedHide(finishAction));
-    }
-
-    private void ResetTransformsForAnimation()
-    {
-        mainPanel.Transform.LocalPosition = origMainPanelPos + RightOffset;
-        bottomPanel.Transform.LocalPosition = origBottomPanelPos + Menus.BannerAdj + DownOffset;
-    }
-
-    private void AnimatedShow()
-    {
-        ResetTransformsForAnimation();
-        SlidePanels(Direction.Left, Direction.Up);
-    }
-
-    private IEnumerator<Wait> AnimatedHide(Action finishAction)
-    {
-        SlidePanels(Direction.Right, Direction.Down);
-        return SlideOut(finishAction);
-    }
-
     private void SlidePanels(Direction main, Direction bottom)
     {
         StartRoutine(LerpPanels(mainPanel, main));
-        StartRoutine(LerpPanels(bottomPanel, bottom));
+        StartRoutine(LerpPanels(bottomPanel!, bottom));
     }
 }

@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>The pop-up that sells the eighth character, over the offer to revive where that may not be sold for gems.</summary>
-public sealed class MenuBuyLastChar : SlidingMenu
+public sealed partial class MenuBuyLastChar : SlidingMenu
 {
     public const int LastCharacter = 7;
 

@@ -5,6 +5,7 @@ public sealed partial class MenuDeath
 {
     private const int HouseAdInterval = 4;
     private const int DiagnosedRun = 3;
+    private const float CurtainTime = 2;
 
     public SceneObject fullScreenHouseAd = null!;
     public Button fullScreenAdCloseButton = null!;
@@ -34,6 +35,19 @@ public sealed partial class MenuDeath
         screenBlock.SetActive(false);
     }
 
+    public IEnumerator<Wait> DisableScreenBlock(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        screenBlock.SetActive(false);
+    }
+
+    public IEnumerator<Wait> ShowPreAd()
+    {
+        preInter.SetActive(true);
+        yield return Wait.Seconds(CurtainTime);
+        preInter.SetActive(false);
+    }
+
     private static void LogAdvertState()
     {
         Report("Internet", Application.Device.Reachability);
@@ -44,13 +58,6 @@ public sealed partial class MenuDeath
         Report("Consent Showing", Menus.m_ConsentForm.IsPanelShowing());
 
         static void Report(string name, object value) => Log.Info($"MenuDeath: 3 Runs: {name} = {value}");
-    }
-
-    private static IEnumerator<Wait> ShowForTwoSeconds(SceneObject cover)
-    {
-        cover.SetActive(true);
-        yield return GameConstants.waitFor2Seconds;
-        cover.SetActive(false);
     }
 
     private void ChooseAdverts()
@@ -82,11 +89,12 @@ public sealed partial class MenuDeath
 
     private void ShowInterstitial()
     {
-        StartRoutine(ShowForTwoSeconds(screenBlock));
+        screenBlock.SetActive(true);
+        StartRoutine(DisableScreenBlock(CurtainTime));
         if (!KLConsentForm.downloadedEEALocation) return;
         if (!InternetConnectionHandler.HasInternet && Menus.m_ConsentForm.IsPanelShowing()) return;
 
-        StartRoutine(ShowForTwoSeconds(preInter));
+        StartRoutine(ShowPreAd());
         PluginInterface.AdsInstance.Interstitial.Show();
     }
 

@@ -6,12 +6,6 @@ public sealed partial class MenuDeath
     public int Main_Panel_Y_Offset = 30;
     public int Button_Panel_Y_Offset = -30;
 
-    public static void MoveToLayer(Transform root, int layer)
-    {
-        root.SceneObject.Layer = layer;
-        foreach (var child in root.Children) MoveToLayer(child, layer);
-    }
-
     public void CloseInterstitial(bool active) => CloseInterstitial();
 
     public void CloseInterstitial(object sender, EventArgs? arguments) => CloseInterstitial();

@@ -30,9 +30,7 @@ public sealed partial class MenuDeath : IMenu
 
         briselPortait.Sprite = portraitSprites.ElementAtOrDefault(SaveData.CurrentCharacter) ?? briselPortait.Sprite;
         DeathText.Text = Cheers[Dice.Range(0, Cheers.Length)];
-        SlideIn(MainPanelParent, origMainPanelPos, RightOffset);
-        SlideIn(ButtonPanel, origButtonPanelPos, DownOffset);
-        ShowResults();
+        AnimatedShow();
     }
 
     public override void Hide()
@@ -71,6 +69,20 @@ public sealed partial class MenuDeath : IMenu
     {
         Menus.EndGame();
         Menus.ClearToMainMenu();
+    }
+
+    public void ResetTransformsForAnimation()
+    {
+        MainPanelParent.Transform.LocalPosition = origMainPanelPos + RightOffset;
+        ButtonPanel.Transform.LocalPosition = origButtonPanelPos + DownOffset;
+    }
+
+    public void AnimatedShow()
+    {
+        ResetTransformsForAnimation();
+        SlideTo(MainPanelParent, origMainPanelPos);
+        SlideTo(ButtonPanel, origButtonPanelPos);
+        ShowResults();
     }
 
     protected override void OnFirstFrame()

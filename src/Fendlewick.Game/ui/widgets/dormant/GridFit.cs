@@ -5,6 +5,7 @@ public sealed class GridFit : Component
 {
     public GridLayout grid = null!;
     public UiRect Area = null!;
+    public Button? BaseButton;
 
     private int gridActiveChildren;
     private Vector2 size;

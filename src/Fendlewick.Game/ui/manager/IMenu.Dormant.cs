@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
-// What nothing calls yet.
-public sealed partial class MenuCharacterSelect
+// What no menu calls yet.
+public partial class IMenu
 {
     public static void MoveToLayer(Transform root, int layer)
     {
