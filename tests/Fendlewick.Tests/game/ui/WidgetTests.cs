@@ -26,6 +26,42 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_fading_image_keeps_its_colour_and_stays_between_half_and_full_opacity()
+    {
+        var image = NewImage();
+        image.Color = Red;
+        image.SceneObject.Add(new FadeColour { spriteToFade = image });
+
+        app.Until(() => image.Color.A < 0.55f, maxSeconds: 0.4f);
+        app.Until(() => image.Color.A > 0.95f, maxSeconds: 0.4f);
+        Assert.Equal(Red, image.Color.WithAlpha(1));
+    }
+
+    [Theory]
+    [InlineData(true, 400, 100, 100, null)]
+    [InlineData(false, 100, 400, null, 100)]
+    [InlineData(true, 101, 100, null, null)]
+    public void A_square_sprite_gives_up_the_room_that_it_cannot_fill(
+        bool matchWidth, int width, int height, int? preferredWidth, int? preferredHeight)
+    {
+        var holder = NewRect(null, width, height).SceneObject;
+        holder.Add(new Image { Sprite = Content.Sprites.Circle });
+        var element = holder.Add(new LayoutElementCorrection { matchWidth = matchWidth });
+
+        Assert.Equal((preferredWidth, preferredHeight), ((int?)element.PreferredWidth, (int?)element.PreferredHeight));
+    }
+
+    [Fact]
+    public void Moving_an_object_to_a_layer_takes_all_its_descendants_along()
+    {
+        var root = new SceneObject();
+        var grandchild = new SceneObject("Grandchild", new SceneObject("Child", root.Transform).Transform);
+        IMenu.MoveToLayer(root.Transform, 9);
+
+        Assert.Equal((9, 9), (root.Layer, grandchild.Layer));
+    }
+
+    [Fact]
     public void Colours_cycle_from_the_second_and_wrap()
     {
         var image = NewImage();

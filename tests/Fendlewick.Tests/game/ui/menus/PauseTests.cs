@@ -53,6 +53,18 @@ public sealed class PauseTests : MenuTest
     }
 
     [Fact]
+    public void Going_home_frees_the_sound_sources_that_the_pause_was_holding()
+    {
+        var (audio, clip) = (AudioManager.Manager, GameAudioController.Instance.MenuBongoTry);
+        var sources = audio.SceneObject.GetAllInChildren<AudioSource>();
+        foreach (var _ in sources) audio.PlaySound(clip);
+        App.Press(Key.Escape).Tap("Home").Tap("Yes").Until(() => Stack == "MenuMain2");
+        audio.PlaySound(clip);
+
+        Assert.Single(sources, source => source.IsPlaying && source.Clip == clip);
+    }
+
+    [Fact]
     public void The_question_left_open_over_a_resumed_run_cannot_end_it()
     {
         App.Tap("Pause").Tap("Home").Press(Key.P).Seconds(0.6f);

@@ -50,6 +50,15 @@ public sealed class ResurrectionOfferTests : MenuTest
     }
 
     [Fact]
+    public void The_countdown_of_an_offer_that_was_taken_does_not_shorten_the_next()
+    {
+        StartRun().CrashIntoOffer().Tap("Save me");
+        Menus.OpenResurrectionMenu();
+
+        Assert.InRange(App.Until(() => Offer.timer.FillAmount < 0.5f), PopIn.Duration + 1.45f, PopIn.Duration + 1.6f);
+    }
+
+    [Fact]
     public void A_video_started_at_the_last_moment_still_revives()
     {
         StartRun().CrashIntoOffer().Seconds(2.75f);

@@ -19,6 +19,20 @@ public sealed class RunEndTests : MenuTest
         Assert.True(TestApp.Shows("New best!") && TestApp.CanTap("Play again"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Offline_the_curtain_needs_a_known_location_and_the_buttons_come_free_either_way(bool isLocated)
+    {
+        StartRun().CrashIntoOffer();
+        (KLConsentForm.downloadedEEALocation, App.Device.Reachability) = (isLocated, Reachability.NotReachable);
+        App.DeclineOffer().Seconds(1);
+        Assert.Equal((isLocated, false), (RunEnd.preInter.IsActive, TestApp.CanTap("Home")));
+
+        App.Seconds(1.1f);
+        Assert.Equal((false, true), (RunEnd.preInter.IsActive, TestApp.CanTap("Home")));
+    }
+
     [Fact]
     public void Leaving_during_the_tally_does_not_cost_the_next_run_its_own()
     {

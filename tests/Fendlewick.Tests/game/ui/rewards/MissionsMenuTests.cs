@@ -56,6 +56,36 @@ public sealed class MissionsMenuTests : RewardsTest
         Assert.Equal((rank, stars), (Mission.CurrentRank, Mission.StarsInRank));
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(5)]
+    public void An_animated_row_leaves_to_the_right_and_comes_to_rest_from_the_left_with_the_next_mission(int distance)
+    {
+        App.Tap("Missions").Seconds(1);
+        var (row, next) = (Menus.m_MenuMissions.missionPanel.MissionTabs[0], Mission.MissionList[7]);
+        var (moved, rest) = (row.ParentObject.Transform, row.ParentObject.Transform.LocalPosition);
+        var animation = Menus.StartRoutine(
+            distance == 50 ? row.AnimateComplete(next) : row.ScaleUpDown(moved, new Vector3(2), 0.4f, next));
+
+        App.Until(() => moved.LocalPosition.X > rest.X + 0.9f * distance);
+        Assert.NotSame(next, row.currentMission);
+        App.Until(() => moved.LocalPosition.X < rest.X - 0.9f * distance);
+        App.Until(() => animation.IsDone, maxSeconds: 0.6f);
+        Assert.Equal((next, rest, Vector3.One), (row.currentMission, moved.LocalPosition, moved.LocalScale));
+    }
+
+    [Fact]
+    public void The_panels_swelling_holds_still_while_the_game_is_paused()
+    {
+        var target = new SceneObject().Transform;
+        Menus.StartRoutine(MissionPanel.ScaleUpDown(target, new Vector3(3), time: 1));
+        App.Seconds(0.5f);
+        TempData.GameState = GameState.Pause;
+        App.Seconds(2);
+
+        Assert.Equal(3, target.LocalScale.X, 0.1f);
+    }
+
     [Fact]
     public void A_level_without_a_badge_gets_the_promise_of_more()
     {

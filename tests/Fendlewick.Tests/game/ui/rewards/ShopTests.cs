@@ -41,6 +41,19 @@ public sealed class ShopTests : RewardsTest
         Assert.All(Menus.m_MenuShop.powerUp1.bars, bar => Assert.True(bar.IsLive));
     }
 
+    [Theory]
+    [InlineData(MenuShop.ItemType.RainbowShield, 300, 4)]
+    [InlineData(MenuShop.ItemType.SuperBoost, 2000, 5)]
+    public void A_direct_purchase_needs_the_full_price_and_tells_no_mission(MenuShop.ItemType item, int price, int place)
+    {
+        var spending = Activate(SpendingMission);
+        SaveData.Coins = 2 * price - 1;
+        MenuShop.PurchaseItem(item);
+        MenuShop.PurchaseItem(item);
+
+        Assert.Equal((price - 1, 1, 0), (SaveData.Coins, Owned[place], spending.Progress));
+    }
+
     [Fact]
     public void A_booster_shows_and_reports_its_new_stock()
     {
