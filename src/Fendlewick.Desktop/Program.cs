@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Fendlewick.Content;
 using Fendlewick.Game;
 using Fendlewick.StandIns;
@@ -7,8 +6,6 @@ namespace Fendlewick.Desktop;
 
 internal static class Program
 {
-    private static volatile bool isSignalled;
-
     private static int Main(string[] args)
     {
         try
@@ -24,8 +21,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var loop = new FrameLoop();
         using var dataFolder = new DataFolder(options.DataFolder);
         var host = Composition.CreateHost(dataFolder.Path, address => SDL.SDL3.SDL_OpenURL(address));
 
@@ -46,7 +42,7 @@ internal static class Program
         window.ShowIcon();
         try
         {
-            RunFrames(window);
+            loop.Run(window);
         }
         finally
         {
@@ -67,29 +63,6 @@ internal static class Program
             Reachability = options.Offline ? Reachability.NotReachable : Reachability.LocalAreaNetwork,
         },
     };
-
-    private static void RunFrames(GameWindow window)
-    {
-        var (events, pacer) = (new EventPump(window), new FramePacer(window));
-        while (!Application.IsQuitRequested && !isSignalled)
-        {
-            var seconds = pacer.NextFrame();
-            events.Pump();
-            if (window.IsMinimised)
-            {
-                Thread.Sleep(100);
-                continue;
-            }
-            Application.Step(seconds);
-            window.Present();
-        }
-    }
-
-    private static void QuitInOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        isSignalled = true;
-    }
 
     private static void Print(LogEntry entry, bool verbose)
     {

@@ -7,6 +7,7 @@ var root = new RootCommand("Plays, pictures and measures Fendlewick without a pl
     ScreensCommand.Create(),
     SoundsCommand.Create(),
     KillsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

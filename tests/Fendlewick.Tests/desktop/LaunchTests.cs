@@ -1,3 +1,6 @@
+using Fendlewick.Desktop;
+using Fendlewick.Game;
+
 namespace Fendlewick.Tests;
 
 [Trait("Category", "Slow")]
@@ -38,7 +41,7 @@ public sealed class LaunchTests : IDisposable
     {
         using var display = new VirtualDisplay(405, 720);
         using var first = ChildProcess.Game(display.Name, ["--data-dir", folder, "--verbose"]);
-        first.Await("the game scene", () => first.Output.Any(line => line.StartsWith("MuteSFX")));
+        first.Await("the game scene", () => first.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
         AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder]), "Another running copy");
 
         var store = Path.Combine(folder, Preferences.FileName);
