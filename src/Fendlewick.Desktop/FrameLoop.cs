@@ -15,7 +15,8 @@ public sealed class FrameLoop : IDisposable
 
     public void Run(GameWindow window)
     {
-        var (events, pacer, shown) = (new EventPump(window), new FramePacer(window), "");
+        var (events, pacer) = (new EventPump(window), new FramePacer(window));
+        var (scene, framesOfScene) = ("", 0);
         while (!Application.IsQuitRequested && !isSignalled)
         {
             var seconds = pacer.NextFrame();
@@ -26,10 +27,13 @@ public sealed class FrameLoop : IDisposable
                 continue;
             }
 
-            var drawn = Scenes.CurrentName;
+            framesOfScene = scene == Scenes.CurrentName && scene != "" ? framesOfScene + 1 : 0;
+            scene = Scenes.CurrentName;
             Application.Step(seconds);
-            window.Present();
-            if (drawn != shown) Log.Info(SceneShown(shown = drawn));
+
+            // What a scene asks for in its first frame arrives in its second, so the first would show it half built.
+            if (framesOfScene > 0) window.Present();
+            if (framesOfScene == 1) Log.Info(SceneShown(scene));
         }
     }
 
