@@ -25,4 +25,14 @@ public static class GameContent
 
         return catalog;
     }
+
+    /// <summary>Starts making the slowest things on other threads, while the window opens. Nothing waits for it.</summary>
+    public static void WarmUp()
+    {
+        InBackground(() => _ = Sprites.Sparkle.GetTexture().Pixels);
+        InBackground(Scenery.Prepare);
+        InBackground(() => _ = Sounds.All.Prepend(Sounds.MainMusic).Sum(clip => clip.FrameCount));
+
+        static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    }
 }

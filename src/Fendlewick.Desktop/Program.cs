@@ -25,9 +25,8 @@ internal static class Program
         using var dataFolder = new DataFolder(options.DataFolder);
         var host = Composition.CreateHost(dataFolder.Path, address => SDL.SDL3.SDL_OpenURL(address));
 
-        // Both take a while the first time, and neither needs the window.
         var cataloguing = Task.Run(GameContent.CreateCatalog);
-        _ = Task.Run(() => Sprites.Sparkle.GetTexture().Pixels);
+        GameContent.WarmUp();
 
         using var window = GameWindow.Open(options.Size, usualSize: options.Editor ? (1440, 900) : (540, 960));
         var (catalog, scene) = (cataloguing.Result, options.Editor ? REMain.SceneName : options.Scene);

@@ -36,9 +36,6 @@ internal static class MainScene
 
     private static List<Action> ListPreparations()
     {
-        // The sounds are not waited for: the music takes longest, and can come in late.
-        foreach (var clip in Sounds.All) clip.PrepareInBackground();
-
         var templates = Assets.Catalog.ByPath.Values.OfType<Template>().Concat(RunWorld.Templates).Distinct();
         var meshes = templates.SelectMany(template => template.ListMeshes()).Distinct();
         return

@@ -9,7 +9,7 @@ namespace Fendlewick.Content;
 /// </summary>
 public static partial class Sounds
 {
-    public static AudioClip MainMusic { get; } = new(nameof(MainMusic), () => MainTheme.Score.Render(peak: 0.34f), channels: 2);
+    public static AudioClip MainMusic { get; } = new(nameof(MainMusic), () => MainTheme.Score.Render(level: 0.128f), channels: 2);
 
     public static IReadOnlyList<AudioClip> All =>
     [
@@ -23,12 +23,12 @@ public static partial class Sounds
         [MainMusic, AmbientNoise, Magnet, Shield, HeadStart, WingsIdle, WaterIdle, RumbleIdle];
 
     private static AudioClip Effect(float level, Func<Signal> make, [CallerMemberName] string name = "") =>
-        new(name, () => make().Trimmed().Peak(level).Samples);
+        new(name, () => make().Trimmed().Peak(level).ToPcm());
 
     private static AudioClip[] Variants<T>(float level, T[] choices, Func<T, Signal> make, [CallerMemberName] string name = "") =>
         [.. choices.Select((choice, index) => Effect(level, () => make(choice), name + index))];
 
     /// <param name="make">Given the length of the loop. Whatever outlasts it is heard at the start.</param>
     private static AudioClip Loop(float level, float seconds, Func<float, Signal> make, [CallerMemberName] string name = "") =>
-        new(name, () => make(seconds).Loop(seconds).Peak(level).Samples);
+        new(name, () => make(seconds).Loop(seconds).Peak(level).ToPcm());
 }

@@ -1,11 +1,12 @@
 namespace Fendlewick.Engine;
 
-/// <summary>A sound whose samples are made when they are first needed, on any thread.</summary>
-public sealed class AudioClip(string name, Func<float[]> makeSamples, int channels = 1)
+/// <summary>A sound whose 16-bit samples are made when they are first needed, on any thread.</summary>
+public sealed class AudioClip(string name, Func<short[]> makeSamples, int channels = 1)
 {
     public const int SampleRate = 44100;
+    public const float FullScale = short.MaxValue;
 
-    private readonly Lazy<float[]> samples = new(makeSamples);
+    private readonly Lazy<short[]> samples = new(makeSamples);
     private Task? preparing;
 
     public string Name { get; } = name;
@@ -13,7 +14,7 @@ public sealed class AudioClip(string name, Func<float[]> makeSamples, int channe
     /// <summary>1, or 2 with left and right interleaved.</summary>
     public int Channels { get; } = channels;
 
-    public float[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
 
     public int FrameCount => Samples.Length / Channels;
 

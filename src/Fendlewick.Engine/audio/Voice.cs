@@ -39,13 +39,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             var frame = (int)position;
             var next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
             level = Maths.MoveTowards(level, target, GlidePerFrame);
-            mix[i] += Vector2.Lerp(Read(samples, frame), Read(samples, next), (float)(position - frame)) * level;
+            mix[i] += Vector2.Lerp(Read(samples, frame), Read(samples, next), (float)(position - frame))
+                * (level / AudioClip.FullScale);
         }
 
         gain = level;
         IsOver = (isReleased && level == 0) || (!loops && position >= length);
     }
 
-    private Vector2 Read(float[] samples, int frame) =>
+    private Vector2 Read(short[] samples, int frame) =>
         clip.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[frame * 2], samples[frame * 2 + 1]);
 }

@@ -3,7 +3,8 @@ namespace Fendlewick.Tests;
 public sealed class MixerTests : EngineTest
 {
     private static readonly AudioClip Tone = new("Tone", () =>
-        [.. Enumerable.Range(0, AudioClip.SampleRate).Select(i => 0.5f * MathF.Sin(i * MathF.Tau * 4000 / AudioClip.SampleRate))]);
+        [.. Enumerable.Range(0, AudioClip.SampleRate)
+            .Select(i => (short)(AudioClip.FullScale / 2 * MathF.Sin(i * MathF.Tau * 4000 / AudioClip.SampleRate)))]);
 
     private readonly Recorder recorder = new();
     private readonly AudioSource source;

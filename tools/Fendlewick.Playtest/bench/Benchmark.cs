@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fendlewick.Content;
 using Fendlewick.Desktop;
 using Fendlewick.Game;
 
@@ -17,6 +18,7 @@ internal static class Benchmark
         {
             AdjustHost = host => host with { Renderer = window?.Renderer, Audio = new Sink(), UsesThreads = true },
         };
+        GameContent.WarmUp();
         app.Launch();
         app.OpenGame();
         app.StartRun();

@@ -21,10 +21,10 @@ public static class SoundsCommand
         foreach (var clip in Sounds.All)
         {
             var clock = Stopwatch.StartNew();
-            var samples = clip.Samples;
+            var peak = clip.Samples.Max(sample => Math.Abs(sample / AudioClip.FullScale));
             var madeIn = clock.ElapsedMilliseconds;
             WriteWav(clip, Path.Combine(folder.FullName, clip.Name + ".wav"));
-            Console.WriteLine($"{clip.Name,-18}{clip.Seconds,6:F2} s   peak {samples.Max(MathF.Abs):F2}   made in {madeIn} ms");
+            Console.WriteLine($"{clip.Name,-18}{clip.Seconds,6:F2} s   peak {peak:F2}   made in {madeIn} ms");
         }
     }
 
@@ -48,6 +48,6 @@ public static class SoundsCommand
         wav.Write(bitsPerSample);
         wav.Write("data"u8);
         wav.Write(dataBytes);
-        foreach (var sample in clip.Samples) wav.Write((short)MathF.Round(sample * short.MaxValue));
+        foreach (var sample in clip.Samples) wav.Write(sample);
     }
 }

@@ -32,6 +32,10 @@ public static class Scenery
         }
     }
 
+    /// <summary>Builds every tile now, instead of when it is first drawn.</summary>
+    public static void Prepare() => Parallel.ForEach(
+        Sets.Values.SelectMany(set => set), new ParallelOptions { MaxDegreeOfParallelism = 3 }, tile => tile.Prepare());
+
     // The editor knows "Env/City1/City_Var1_Straight" as "Env/BriselCity1/Brisel_City_Var1_Tile_Straight".
     private static string EditorPath(string path) =>
         path.Split('/') is [_, var folder, var name] && name.Split('_', 3) is [var kind, var variant, var tile]

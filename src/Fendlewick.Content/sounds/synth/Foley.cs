@@ -40,8 +40,8 @@ internal static class Foley
     public static Signal Scatter(int count, float seconds, (float Low, float High) hertz, Func<float, Signal> sound, int seed = 1)
     {
         var random = new Random(seed);
-        return Mix(Enumerable.Range(0, count).Select(i =>
-            sound(Between(hertz.Low, hertz.High)).After(Between(i, i + 0.8f) * seconds / count) * Between(0.5f, 1)));
+        return Arrange(Enumerable.Range(0, count).Select(i =>
+            (sound(Between(hertz.Low, hertz.High)), Between(i, i + 0.8f) * seconds / count, Between(0.5f, 1))));
 
         float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
     }

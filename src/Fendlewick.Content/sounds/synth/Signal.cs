@@ -42,11 +42,13 @@ internal sealed partial class Signal(float[] samples)
         return Silence(seconds).Map((_, _) => random.NextSingle() * 2 - 1);
     }
 
-    public static Signal Mix(params IEnumerable<Signal> signals)
+    public static Signal Mix(params IEnumerable<Signal> signals) => Arrange(signals.Select(signal => (signal, 0f, 1f)));
+
+    public static Signal Arrange(IEnumerable<(Signal Sound, float Start, float Gain)> entries)
     {
-        var all = signals.ToList();
-        var mix = new Signal(new float[all.Max(signal => signal.Samples.Length)]);
-        foreach (var signal in all) mix.AddAround(signal);
+        var all = entries.ToList();
+        var mix = new Signal(new float[all.Max(entry => Frames(entry.Start) + entry.Sound.Samples.Length)]);
+        foreach (var (sound, start, gain) in all) mix.AddAround(sound, Frames(start), gain);
         return mix;
     }
 
@@ -54,9 +56,11 @@ internal sealed partial class Signal(float[] samples)
 
     public static Signal operator *(Signal signal, float gain) => signal.Map((sample, _) => sample * gain);
 
-    public Signal After(float seconds) => new([.. new float[Frames(seconds)], .. samples]);
+    public short[] ToPcm() => Array.ConvertAll(samples, sample => (short)MathF.Round(sample * AudioClip.FullScale));
 
-    public Signal Repeat(int times, float every) => Mix(Enumerable.Range(0, times).Select(i => After(i * every)));
+    public Signal After(float seconds) => Arrange([(this, seconds, 1)]);
+
+    public Signal Repeat(int times, float every) => Arrange(Enumerable.Range(0, times).Select(i => (this, i * every, 1f)));
 
     /// <summary>Wraps whatever outlasts the given length round to the start, so that the result loops without a seam.</summary>
     public Signal Loop(float seconds)

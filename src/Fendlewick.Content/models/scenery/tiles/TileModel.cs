@@ -31,6 +31,8 @@ internal sealed class TileModel
     public string Path { get; }
     public Template Template { get; }
 
+    public void Prepare() => _ = variants[0][0].Data;
+
     private void Build(SceneObject root)
     {
         var ground = root.AddPart("Ground");
