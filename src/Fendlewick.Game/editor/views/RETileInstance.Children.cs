@@ -24,15 +24,15 @@ public sealed partial class RETileInstance
 
     public void OnObstacleCreated(REObstacleData obs) => Adopt(EditorObstacles, new REObstacleInstance(this, obs));
 
-    public void OnCoinRemoved(RECoinData coin) => Disown(EditorCoins, view => view.Data == coin);
+    public void OnCoinRemoved(RECoinData coin) => Drop(EditorCoins, view => view.Data == coin);
 
-    public void OnCoinSetRemoved(RECoinSetData coin) => Disown(EditorCoinSets, view => view.Data == coin);
+    public void OnCoinSetRemoved(RECoinSetData coin) => Drop(EditorCoinSets, view => view.Data == coin);
 
-    public void OnCoinCurveRemoved(RECoinCurveData coin) => Disown(EditorCoinCurves, view => view.Data == coin);
+    public void OnCoinCurveRemoved(RECoinCurveData coin) => Drop(EditorCoinCurves, view => view.Data == coin);
 
-    public void OnPowerupRemoved(REPowerupData pow) => Disown(EditorPowerups, view => view.Data == pow);
+    public void OnPowerupRemoved(REPowerupData pow) => Drop(EditorPowerups, view => view.Data == pow);
 
-    public void OnObstacleRemoved(REObstacleData obs) => Disown(EditorObstacles, view => view.Data == obs);
+    public void OnObstacleRemoved(REObstacleData obs) => Drop(EditorObstacles, view => view.Data == obs);
 
     public void Duplicate(REObstacleData obsData) => Offering().DuplicateObstacle(obsData);
 
@@ -85,11 +85,5 @@ public sealed partial class RETileInstance
         if (TileMesh is not null) child._AddToScene(TileMesh, child.Position);
         if (m_SelectNextCreatedObject) SelectChildObject(child);
         m_SelectNextCreatedObject = false;
-        UpdatePolyCounts();
-    }
-
-    private void Disown<T>(List<T> views, Predicate<T> showsChild) where T : REPlacedInstance
-    {
-        if (Drop(views, showsChild)) UpdatePolyCounts();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class RETileInstance
     public override int _GetPolyCountIncludingChildren() =>
         _PolyCount + Sum(EditorPowerups) + Sum(EditorObstacles) + Sum(EditorCoins) + Sum(EditorCoinSets) + Sum(EditorCoinCurves);
 
-    /// <summary>Works out the breakdown that the inspector lists.</summary>
+    /// <summary>Works out the inspector's breakdown. Adding a child does not, since a new line would move the buttons.</summary>
     public void UpdatePolyCounts()
     {
         m_PolyCounts.Clear();

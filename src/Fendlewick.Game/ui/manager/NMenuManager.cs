@@ -66,6 +66,8 @@ public sealed partial class NMenuManager : IMenuManager
 
     protected override void OnFrame()
     {
-        if ((Input.WentDown(Key.Escape) || Input.WentDown(Key.P)) && MenuStack.TryPeek(out var top)) top.OnBackButtonPressed();
+        // Shift with P is the way to the editor.
+        var isBackPressed = Input.WentDown(Key.Escape) || (Input.WentDown(Key.P) && !REUtility.ShiftHeld());
+        if (isBackPressed && MenuStack.TryPeek(out var top)) top.OnBackButtonPressed();
     }
 }

@@ -48,7 +48,7 @@ public sealed class DesignerJourneyTests : EditorTest
         Assert.True(App.GuiShows("Speed: 0.550"));
 
         App.Click(items.Single(item => item.Text.StartsWith("Play! ")).Text).Frames(2);
-        App.StartRun();
+        App.Tap("Play").Until(() => TempData.GameState == GameState.Playing && !TempData.InCutscene);
         App.Frames();
         Assert.Equal(0.55f, TempData.PlayerRunSpeed);
         Assert.Contains(csTorvash.Instance.m_cells, cell => cell.TileName == "B");
