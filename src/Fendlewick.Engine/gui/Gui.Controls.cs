@@ -39,7 +39,8 @@ public static partial class Gui
         Note(GuiItemKind.Toggle, text.Span, rect);
         if (IsClicked(rect)) value = !value;
 
-        Box(box, value ? Skin.Accent : Skin.Field.Background, value || IsHovered(rect) ? Skin.Accent : Skin.Thumb, Skin.Field.Radius);
+        var border = value || IsHovered(rect) ? Skin.Accent : Skin.Thumb;
+        Box(box, value ? Skin.Accent : Skin.Field.Background, border, Skin.Field.Radius);
         if (value) Picture(box, Tick);
         Write(rect with { X = box.XMax + Spacing }, text.Span, style, style.TextColor * Color);
         return value;

@@ -65,7 +65,8 @@ public static partial class Gui
         Editor.Scroll = Math.Clamp(Math.Clamp(Editor.Scroll, caret - room, caret), 0, Math.Max(Offset(text.Length) - room, 0));
 
         var line = new Rect(rect.X + style.Padding.Left - Editor.Scroll, rect.Y + 4, 1, rect.Height - 8);
-        if (caret != anchor) Fill(line with { X = line.X + Math.Min(caret, anchor), Width = Math.Abs(caret - anchor) }, Skin.Highlight);
+        var selection = line with { X = line.X + Math.Min(caret, anchor), Width = Math.Abs(caret - anchor) };
+        if (caret != anchor) Fill(selection, Skin.Highlight);
         else if (Editor.IsCaretLit) Fill(line with { X = line.X + caret }, style.TextColor);
 
         float Offset(int index) => style.Font.Measure(text.AsSpan(0, index)) * style.FontSize;

@@ -20,7 +20,9 @@ public static partial class Gui
 
     public static bool IsVisible(Rect rect) => rect.Overlaps(group.Clip);
 
-    /// <summary>Lays out within the rectangle. With a style it is a panel, which keeps the mouse from what lies beneath.</summary>
+    /// <summary>
+    /// Lays out within the rectangle. With a style it is a panel, which keeps the mouse from what lies beneath.
+    /// </summary>
     public static GuiScope Area(Rect rect, GuiStyle? style = null) => BeginArea(rect, style, rect.GetHashCode());
 
     public static GuiScope Row() => BeginGroup(group with { Content = Remaining, IsRow = true, RowHeight = 0, Viewport = null });

@@ -33,8 +33,8 @@ public static partial class Gui
     public static void Text(Rect rect, GuiText text, GuiStyle style, Color color) => Write(rect, text.Span, style, color);
 
     private static Sprite Glyph(string name, string path) => Sprite.FromSvg(name, $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {GlyphSide} {GlyphSide}" stroke-linecap="round" stroke-linejoin="round">
-          <path d="{path}" fill="none" stroke="#FFF" stroke-width="1.8"/>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {GlyphSide} {GlyphSide}">
+          <path d="{path}" fill="none" stroke="#FFF" stroke-width="1.8" stroke-linecap="round" stroke-linejoin="round"/>
         </svg>
         """);
 

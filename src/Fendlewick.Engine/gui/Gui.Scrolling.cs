@@ -41,7 +41,9 @@ public static partial class Gui
         });
     }
 
-    /// <summary>The thumb covers <paramref name="size"/> of the range, so the value goes no higher than that short of its end.</summary>
+    /// <summary>
+    /// The thumb covers <paramref name="size"/> of the range, so the value goes no higher than that short of its end.
+    /// </summary>
     public static float HorizontalScrollbar(Rect rect, float value, float size, float left, float right)
     {
         Note(GuiItemKind.Scrollbar, "", rect);
@@ -61,7 +63,8 @@ public static partial class Gui
     {
         var (along, across) = ((int)axis, 1 - (int)axis);
         var thickness = Math.Min(area.Size[across], ThickestBar);
-        var track = new Rect(area.Min.WithElement(across, area.Center[across] - thickness / 2), area.Size.WithElement(across, thickness));
+        var track =
+            new Rect(area.Min.WithElement(across, area.Center[across] - thickness / 2), area.Size.WithElement(across, thickness));
         var length = Math.Max(track.Size[along] * thumbShare, 20);
         var travel = Math.Max(track.Size[along] - length, 1);
         var isHeld = IsHeld(area);
@@ -73,7 +76,8 @@ public static partial class Gui
             (fraction, Changed) = (Maths.Clamp01((mouse - thumbGrip) / travel), true);
         }
 
-        var thumb = new Rect(track.Min + Vector2.Zero.WithElement(along, fraction * travel), track.Size.WithElement(along, length));
+        var thumb =
+            new Rect(track.Min + Vector2.Zero.WithElement(along, fraction * travel), track.Size.WithElement(along, length));
         Fill(track, Skin.Track, thickness / 2);
         Fill(thumb, isHeld || IsHovered(area) ? Skin.Accent : Skin.Thumb, thickness / 2);
         return isHeld ? fraction : null;

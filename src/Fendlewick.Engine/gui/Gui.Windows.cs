@@ -15,7 +15,10 @@ public static partial class Gui
         var isPressed = Input.WentDown(MouseButton.Left) && pressedPanel == id;
         if (isPressed || !WindowOrder.Contains(id)) BringToFront(id);
         if (isPressed && dragStrip.Contains(MousePosition - rect.Min)) draggedWindow = (id, MousePosition - rect.Min);
-        if (draggedWindow is var (dragged, grip) && dragged == id) rect = new Rect(Vector2.Round(MousePosition - grip), rect.Size);
+        if (draggedWindow is var (dragged, grip) && dragged == id)
+        {
+            rect = new Rect(Vector2.Round(MousePosition - grip), rect.Size);
+        }
         OpenWindows[id] = (rect, title, body);
         return rect;
     }

@@ -73,7 +73,8 @@ public static partial class Gui
     }
 
     // Controls need no ids: the one that holds the mouse is the one under the place where the button went down.
-    private static bool WasPressed(Rect rect) => pressedPanel == group.Panel && rect.Intersect(group.Clip).Contains(pressPosition);
+    private static bool WasPressed(Rect rect) =>
+        pressedPanel == group.Panel && rect.Intersect(group.Clip).Contains(pressPosition);
 
     private static bool IsHeld(Rect rect) => Input.IsHeld(MouseButton.Left) && WasPressed(rect);
 

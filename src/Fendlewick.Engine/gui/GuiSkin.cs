@@ -5,13 +5,14 @@ public sealed record GuiSkin
 {
     private static readonly Color Ink = Color.Hex(0xE4E7EE);
     private static readonly Color Sunken = Color.Hex(0x15171D);
+    private static readonly Color Raised = Color.Hex(0x2E3340);
 
     public Color Accent { get; init; } = Color.Hex(0x3FA7F5);
 
     /// <summary>Behind whatever is selected.</summary>
     public Color Highlight { get; init; } = Color.Hex(0x27598A);
 
-    public Color Track { get; init; } = Color.Hex(0x2E3340);
+    public Color Track { get; init; } = Raised;
 
     public Color Thumb { get; init; } = Color.Hex(0x6B748A);
 
@@ -42,7 +43,7 @@ public sealed record GuiSkin
 
     public GuiStyle Box { get; init; } = new() { Background = Color.Hex(0x23262F), Border = Sunken, Padding = new Insets(8) };
 
-    public GuiStyle Header { get; init; } = new() { Background = Color.Hex(0x2E3340), Border = Sunken, Padding = new Insets(8, 4) };
+    public GuiStyle Header { get; init; } = new() { Background = Raised, Border = Sunken, Padding = new Insets(8, 4) };
 
     /// <summary>The sunken box behind a list.</summary>
     public GuiStyle Well { get; init; } = new() { Background = Color.Hex(0x1A1D24), Radius = 4, Padding = new Insets(4) };

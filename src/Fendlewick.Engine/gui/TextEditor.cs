@@ -77,7 +77,8 @@ internal sealed class TextEditor
     // Half of a surrogate pair is no text, so the caret steps over both.
     private int Before(string text) => Math.Max(Caret - (Caret > 0 && char.IsLowSurrogate(text[Caret - 1]) ? 2 : 1), 0);
 
-    private int After(string text) => Math.Min(Caret + (Caret < text.Length && char.IsHighSurrogate(text[Caret]) ? 2 : 1), text.Length);
+    private int After(string text) =>
+        Math.Min(Caret + (Caret < text.Length && char.IsHighSurrogate(text[Caret]) ? 2 : 1), text.Length);
 
     private string Erase(string text, int upTo)
     {

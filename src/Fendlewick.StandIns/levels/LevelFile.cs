@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Fendlewick.StandIns;
 
-/// <summary>The tile file or the segment file, as texts by name. It is written as the packaged ones are, one object a line.</summary>
+/// <summary>
+/// The tile file or the segment file, as texts by name. It is written as the packaged ones are, one object a line.
+/// </summary>
 internal sealed class LevelFile
 {
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

@@ -5,7 +5,9 @@ using System.Web;
 
 namespace Fendlewick.StandIns;
 
-/// <summary>The level server. It starts from the packaged levels, and from the first change on keeps its own in the data folder.</summary>
+/// <summary>
+/// The level server. It starts from the packaged levels, and from the first change on keeps its own in the data folder.
+/// </summary>
 /// <param name="readPackaged">Given the name of a level file, the game's own text of it.</param>
 public sealed class LevelService(string dataFolder, Func<string, string> readPackaged) : IWebService
 {
@@ -43,7 +45,10 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
             {
                 var folder = Path.Combine(dataFolder, FolderName);
                 var (tiles, segments) = (LevelFile.Tiles(folder, readPackaged), LevelFile.Segments(folder, readPackaged));
-                if (form["_f"] == "level/loadAll") return new() { ["m"] = "success", ["t"] = tiles.ByName(), ["s"] = segments.ByName() };
+                if (form["_f"] == "level/loadAll")
+                {
+                    return new() { ["m"] = "success", ["t"] = tiles.ByName(), ["s"] = segments.ByName() };
+                }
                 if (form["n"] is not { Length: > 0 } name || form["t"] is not ("0" or "1")) return Result("bad_input");
 
                 var (edited, other) = form["t"] == "1" ? (tiles, segments) : (segments, tiles);

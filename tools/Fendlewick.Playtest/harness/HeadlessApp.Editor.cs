@@ -71,7 +71,8 @@ public partial class HeadlessApp
         for (var turns = 0; turns < 100; turns++)
         {
             var items = SurveyGui();
-            var item = find(items) ?? throw Failure($"The GUI has no \"{what}\". It has: {string.Join(" | ", items.Select(other => other.Text))}.");
+            var item = find(items)
+                ?? throw Failure($"The GUI has no \"{what}\", only: {string.Join(" | ", items.Select(other => other.Text))}.");
             var (seen, beyond) = (item.Rect.Intersect(item.Clip), item.Rect.Center.Y - item.Clip.Center.Y);
             if (seen.Height < item.Rect.Height / 2) TurnWheel(FromGui(item.Clip.Center), -beyond / 60);
             else if (Gui.PanelAt(seen.Center) != item.Panel) throw Failure($"\"{what}\" lies under a window.");

@@ -35,7 +35,8 @@ internal sealed class EditorScreens : ScreenSet
         app.Click("Powerup: Invincibility").Choose("Type:", "Magnet").FillIn("X:", "-1.5").FillIn("Y:", "0.6").Hold(0.8f, Key.Up);
         Save("power-up");
 
-        app.Click("Coin Curve (0.0, 0.5, 0.0)").Click("From Center").Click("Coin Set (0.0, 0.5, 0.0)").Press(Key.RightBracket).Click("Curved");
+        app.Click("Coin Curve (0.0, 0.5, 0.0)").Click("From Center");
+        app.Click("Coin Set (0.0, 0.5, 0.0)").Press(Key.RightBracket).Click("Curved");
         Save("coins");
 
         app.Click("Obstacle: BARRICADE").Hold(0.6f, Key.LeftShift, Key.W).Hold(0.4f, Key.LeftShift, Key.A);
@@ -56,7 +57,8 @@ internal sealed class EditorScreens : ScreenSet
         using var app = album.Launch(size);
         app.Device.Dpi = dpi;
         var editor = app.OpenEditor();
-        var segment = editor.GetMasterSegmentList().MaxBy(candidate => candidate.Tiles.Average(tile => tile.EditorObstacles.Count))!;
+        var segment =
+            editor.GetMasterSegmentList().MaxBy(candidate => candidate.Tiles.Average(tile => tile.EditorObstacles.Count))!;
         editor.AddToWorkspace(segment);
         editor.GetMasterSegmentList()[0].MaxPolyCount = RESettings.PolyCountError + 1;
         segment._Expanded = segment.Tiles[0]._Expanded = true;

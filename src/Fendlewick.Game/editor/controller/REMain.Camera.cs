@@ -43,7 +43,8 @@ public sealed partial class REMain
         if (m_SelectedHierarchyObjects.Count > 0) SetCameraTarget(MiddleOfSelection());
         m_CameraTargetPosition = Maths.Lerp(m_CameraTargetPosition, m_CameraTargetTargetPosition, Time.DeltaTime * TargetDamping);
         m_CameraTarget.Transform.Position = m_CameraTargetPosition;
-        m_CameraTarget.Transform.Rotate(Vector3.Up * (WorkspaceKeys.Axis(Key.Right, Key.Left) * CameraRotationSpeed * Time.DeltaTime));
+        var turn = WorkspaceKeys.Axis(Key.Right, Key.Left) * CameraRotationSpeed * Time.DeltaTime;
+        m_CameraTarget.Transform.Rotate(Vector3.Up * turn);
 
         var step = WorkspaceKeys.Axis(Key.Up, Key.Down) * CameraZoomSpeed * Time.DeltaTime;
         if (!HasInteractedWithGUILastFrame && !Gui.IsMouseOverPanel) step -= Input.Wheel * ZoomPerNotch;
@@ -61,7 +62,8 @@ public sealed partial class REMain
         m_MainCamera.OrthographicSize = distance * MathF.Tan(m_MainCamera.FieldOfView / 2 * Maths.DegreesToRadians);
     }
 
-    private static float Zoomed(float multiplier, float step) => Math.Max(multiplier + step * Math.Max(multiplier, 0.1f), LeastZoom);
+    private static float Zoomed(float multiplier, float step) =>
+        Math.Max(multiplier + step * Math.Max(multiplier, 0.1f), LeastZoom);
 
     private Vector3 MiddleOfSelection()
     {

@@ -79,7 +79,10 @@ public sealed partial class REMain
         m_MasterSegments.Remove(seg);
     }
 
-    /// <summary>Also takes the tile out of its segments and saves those at once: one that names no tile stops the game's loading.</summary>
+    /// <summary>
+    /// Also takes the tile out of its segments and saves those at once: a segment that names a missing tile stops the game's
+    /// loading.
+    /// </summary>
     public void DeleteTile(RETileData? tile)
     {
         if (tile is null) return;

@@ -63,7 +63,10 @@ public sealed partial class REMain
     public void ParseSegment(string name, JsonTree segmentNode)
     {
         if (name == "") name = segmentNode["Name"].Text;
-        if (GetSegmentByName(name) is null) m_MasterSegments.Add(RESegmentInstance.CreateFromJSONNode(name, segmentNode, GetTileByName));
+        if (GetSegmentByName(name) is null)
+        {
+            m_MasterSegments.Add(RESegmentInstance.CreateFromJSONNode(name, segmentNode, GetTileByName));
+        }
     }
 
     private void NoteArrival() => (m_HasEverDownloaded, m_LastUpdateTime) = (true, Time.LocalNow);

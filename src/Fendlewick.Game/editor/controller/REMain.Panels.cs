@@ -44,9 +44,13 @@ public sealed partial class REMain
     public bool DrawHierarchy()
     {
         var column = new Rect(Gui.Size.X - HierarchyWidth, 0, HierarchyWidth, Gui.Size.Y);
-        using (Gui.Area(column with { Height = WindowHeaderHeight }, Gui.Skin.Header)) REUtility.Label("Workspace", LabelSelectedStyle);
+        using (Gui.Area(column with { Height = WindowHeaderHeight }, Gui.Skin.Header))
+        {
+            REUtility.Label("Workspace", LabelSelectedStyle);
+        }
 
-        using var area = Gui.Area(column with { Y = WindowHeaderHeight, Height = column.Height - WindowHeaderHeight }, Gui.Skin.Box);
+        var body = column with { Y = WindowHeaderHeight, Height = column.Height - WindowHeaderHeight };
+        using var area = Gui.Area(body, Gui.Skin.Box);
         using (Gui.ScrollView(ref m_WorkspaceHierarchyScrollVector, roomBelow: KeyLegend.Height))
         {
             foreach (var segment in m_WorkspaceSegments) segment._DrawGUIInHierarchy(0);

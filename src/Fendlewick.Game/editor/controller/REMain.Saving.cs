@@ -14,7 +14,8 @@ public sealed partial class REMain
 
     private bool wasQuitHeldBack;
 
-    private bool HasUnsentChanges => m_MasterTiles.Exists(tile => tile.IsDirty) || m_MasterSegments.Exists(segment => segment.IsDirty);
+    private bool HasUnsentChanges =>
+        m_MasterTiles.Exists(tile => tile.IsDirty) || m_MasterSegments.Exists(segment => segment.IsDirty);
 
     public static void SaveForStandaloneBuild() => Instance?.Save(LevelDataFileName, saveOnline: false);
 
@@ -36,8 +37,10 @@ public sealed partial class REMain
             tile.IsDirty &= !saveOnline;
             return text;
         });
-        KLFile.WriteAllText(filename + SegmentsSuffix, LevelFile().Add("Level", "default").AddArray("Segments", segments).ToString());
-        KLFile.WriteAllText(filename + TilesSuffix, LevelFile().AddArray("Tiles", tiles).ToString());
+        Store(filename + SegmentsSuffix, LevelFile().Add("Level", "default").AddArray("Segments", segments));
+        Store(filename + TilesSuffix, LevelFile().AddArray("Tiles", tiles));
+
+        static void Store(string path, LevelText text) => KLFile.WriteAllText(path, text.ToString());
     }
 
     protected override void OnQuit()
@@ -62,7 +65,7 @@ public sealed partial class REMain
             wasQuitHeldBack = HasUnsentChanges;
             if (wasQuitHeldBack)
             {
-                Log.Error("Not every change reached the level server. Save to try again, or press Escape again to quit without them.");
+                Log.Error("Some changes did not reach the server. Save to retry, or press Escape again to quit anyway.");
                 yield break;
             }
         }

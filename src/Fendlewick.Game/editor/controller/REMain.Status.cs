@@ -14,7 +14,8 @@ public sealed partial class REMain
 
     private static GuiStyle StatusStyle => field ??= Gui.Skin.Header with { Padding = new Insets(10, 6) };
 
-    private static GuiStyle UnsavedStyle => field ??= Gui.Skin.Note with { TextColor = WarningColor, Padding = new Insets(12, 1) };
+    private static GuiStyle UnsavedStyle =>
+        field ??= Gui.Skin.Note with { TextColor = WarningColor, Padding = new Insets(12, 1) };
 
     private static GuiStyle WarningStyle => field ??= Gui.Skin.Label with { Font = Font.Bold };
 

@@ -44,9 +44,11 @@ public sealed partial class REMain
     /// <summary>What was open when the test run began, and how it was looked at.</summary>
     private sealed class Bookmark(REMain left)
     {
-        private readonly (string Name, bool IsExpanded)[] segments = [.. left.m_WorkspaceSegments.Select(view => (view.Name, view._Expanded))];
+        private readonly (string Name, bool IsExpanded)[] segments =
+            [.. left.m_WorkspaceSegments.Select(view => (view.Name, view._Expanded))];
         private readonly string[] tiles = [.. left.m_WorkspaceTiles.Select(view => view.data.Name)];
-        private readonly (Vector3, float, float) camera = (left.m_CameraTargetTargetPosition, left.m_CameraZoom, left.m_CameraHeight);
+        private readonly (Vector3, float, float) camera =
+            (left.m_CameraTargetTargetPosition, left.m_CameraZoom, left.m_CameraHeight);
 
         public void Reopen(REMain main)
         {

@@ -46,7 +46,8 @@ public sealed partial class REMain
 
     private static void DrawSpeedControl(Rect bar)
     {
-        TestingSpeed = Gui.HorizontalScrollbar(bar, TestingSpeed, ThumbSize, GameConstants.MinSpeed, GameConstants.MaxSpeed + ThumbSize);
+        TestingSpeed =
+            Gui.HorizontalScrollbar(bar, TestingSpeed, ThumbSize, GameConstants.MinSpeed, GameConstants.MaxSpeed + ThumbSize);
         IsIncrementingSpeed = TestingSpeed <= GameConstants.MinSpeed;
         var caption = bar with { Y = bar.Y + bar.Height / 3 };
         if (IsIncrementingSpeed) Gui.Label(caption, "Speed: Incrementing", TesterLabel);

@@ -76,7 +76,10 @@ public sealed partial class REMain : Component
         UpdateCamera();
         SelectScheduledObject();
         if (RequiresRefresh) RefreshWorkspace();
-        foreach (var segment in m_WorkspaceSegments) segment.MaxPolyCount = segment.GetMaxPolys(RESettings.NumTilesToCheckForLimits);
+        foreach (var segment in m_WorkspaceSegments)
+        {
+            segment.MaxPolyCount = segment.GetMaxPolys(RESettings.NumTilesToCheckForLimits);
+        }
         UpdateSelectedObjects();
         UpdateGrid();
         if (Screen.Size != m_ScreenSize) OnScreenSizeChanged();

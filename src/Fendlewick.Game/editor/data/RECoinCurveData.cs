@@ -2,7 +2,9 @@ using static Fendlewick.Game.CoinCurveGenerator;
 
 namespace Fendlewick.Game;
 
-/// <summary>An arc of coins over a jump. The game lays it out for the speed of the run; the editor previews it at one speed.</summary>
+/// <summary>
+/// An arc of coins over a jump. The game lays it out for the speed of the run; the editor previews it at one speed.
+/// </summary>
 public sealed partial class RECoinCurveData : RECoinGroupData<RECoinCurveInstance>
 {
     public RECoinCurveData()
@@ -10,8 +12,11 @@ public sealed partial class RECoinCurveData : RECoinGroupData<RECoinCurveInstanc
     }
 
     /// <summary>The copy is previewed at the slowest speed.</summary>
-    public RECoinCurveData(RECoinCurveData src) =>
-        (Position, MinCoins, MaxCoins, JumpType, FromCenter) = (src.Position, src.MinCoins, src.MaxCoins, src.JumpType, src.FromCenter);
+    public RECoinCurveData(RECoinCurveData src)
+    {
+        (Position, JumpType, FromCenter) = (src.Position, src.JumpType, src.FromCenter);
+        (MinCoins, MaxCoins) = (src.MinCoins, src.MaxCoins);
+    }
 
     public float CurrentSpeed { get; set => Set(ref field, value); } = GameConstants.MinSpeed;
 

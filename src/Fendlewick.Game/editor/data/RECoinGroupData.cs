@@ -1,6 +1,8 @@
 namespace Fendlewick.Game;
 
-/// <summary>What a coin row and a coin arc share: coins that are worked out from a few values, and views that show them.</summary>
+/// <summary>
+/// What a coin row and a coin arc share: coins that are worked out from a few values, and views that show them.
+/// </summary>
 public abstract class RECoinGroupData<TView> : ICoinSettingsFollower where TView : RECoinGroupInstance
 {
     /// <summary>A slip of the finger in a count must not ask for a million models.</summary>
@@ -41,7 +43,8 @@ public abstract class RECoinGroupData<TView> : ICoinSettingsFollower where TView
     protected static Func<float, Vector3> Arch(Vector3 start, Vector3 end, float firstLift, float secondLift)
     {
         var span = end - start;
-        Vector3[] points = [start, start + span * 0.33f + Vector3.Up * firstLift, start + span * 0.66f + Vector3.Up * secondLift, end];
+        Vector3[] points =
+            [start, start + span * 0.33f + Vector3.Up * firstLift, start + span * 0.66f + Vector3.Up * secondLift, end];
         return t => KLUtility.Bezier(points, t);
     }
 

@@ -2,7 +2,9 @@ using static Fendlewick.Game.ZKObstacleDefinition;
 
 namespace Fendlewick.Game;
 
-/// <summary>An obstacle in an editor tile. Positions are relative to the tile, and rotations are Euler angles in degrees.</summary>
+/// <summary>
+/// An obstacle in an editor tile. Positions are relative to the tile, and rotations are Euler angles in degrees.
+/// </summary>
 public sealed partial class REObstacleData : ICoinSettingsFollower
 {
     public REObstacleData()
@@ -13,7 +15,8 @@ public sealed partial class REObstacleData : ICoinSettingsFollower
     public REObstacleData(REObstacleData src)
     {
         (ObsType, AnimationOverride, HitSound, IdleSound) = (src.ObsType, src.AnimationOverride, src.HitSound, src.IdleSound);
-        (Speed, ActivationDistance, RotationActivationDistance) = (src.Speed, src.ActivationDistance, src.RotationActivationDistance);
+        (Speed, ActivationDistance, RotationActivationDistance) =
+            (src.Speed, src.ActivationDistance, src.RotationActivationDistance);
         (StartPosition, EndPosition) = (src.StartPosition, src.EndPosition);
         (StartRotation, EndRotation) = (src.StartRotation, src.EndRotation);
     }
@@ -28,7 +31,11 @@ public sealed partial class REObstacleData : ICoinSettingsFollower
 
     public IdleSound IdleSound { get; set => Set(ref field, value, (view, sound) => view.OnIdleSoundChanged(sound)); }
 
-    public AnimationType AnimationOverride { get; set => Set(ref field, value, (view, clip) => view.OnAnimationOverrideChanged(clip)); }
+    public AnimationType AnimationOverride
+    {
+        get;
+        set => Set(ref field, value, (view, clip) => view.OnAnimationOverrideChanged(clip));
+    }
 
     /// <summary>Only how large the editor shows it.</summary>
     public float Scale { get; set => Set(ref field, value, (view, scale) => view.OnScaleChanged(scale)); } = 1;
@@ -37,7 +44,11 @@ public sealed partial class REObstacleData : ICoinSettingsFollower
 
     public float RotationSpeed { get; set => Set(ref field, value, (view, speed) => view.OnRotationSpeedChanged(speed)); } = 1;
 
-    public float ActivationDistance { get; set => Set(ref field, value, (view, reach) => view.OnActivationDistanceChanged(reach)); }
+    public float ActivationDistance
+    {
+        get;
+        set => Set(ref field, value, (view, reach) => view.OnActivationDistanceChanged(reach));
+    }
 
     public float RotationActivationDistance
     {

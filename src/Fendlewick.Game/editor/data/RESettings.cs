@@ -56,7 +56,8 @@ public static class RESettings
 
     public static float Gridstep { get; set => field = Math.Max(value, GridStepMin); } = GridStepDefault;
 
-    public static GuiStyle LabelSelectedStyle => field ??= Gui.Skin.Label with { Font = Assets.Load<Font>(FontPath) ?? Font.ExtraBold };
+    public static GuiStyle LabelSelectedStyle =>
+        field ??= Gui.Skin.Label with { Font = Assets.Load<Font>(FontPath) ?? Font.ExtraBold };
 
     public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with { TextColor = ErrorColor, Font = Font.Bold };
 

@@ -64,7 +64,8 @@ public sealed partial class RETileData
 
     public void RemoveCoinSet(RECoinSetData coin) => Remove(CoinSetData, coin, (view, gone) => view.OnCoinSetRemoved(gone));
 
-    public void RemoveCoinCurve(RECoinCurveData coin) => Remove(CoinCurveData, coin, (view, gone) => view.OnCoinCurveRemoved(gone));
+    public void RemoveCoinCurve(RECoinCurveData coin) =>
+        Remove(CoinCurveData, coin, (view, gone) => view.OnCoinCurveRemoved(gone));
 
     public void RemoveObstacle(REObstacleData obs) => Remove(Obstacles, obs, (view, gone) => view.OnObstacleRemoved(gone));
 

@@ -47,8 +47,11 @@ public sealed partial class REDataStore
     {
         public static AsyncRunner? Runner { get; private set; }
 
-        public static AsyncRunner GetRunner() =>
-            Runner.Exists() ? Runner : Runner = new SceneObject(nameof(AsyncRunner)) { IsKeptAcrossLoads = true }.Add<AsyncRunner>();
+        public static AsyncRunner GetRunner()
+        {
+            if (!Runner.Exists()) Runner = new SceneObject(nameof(AsyncRunner)) { IsKeptAcrossLoads = true }.Add<AsyncRunner>();
+            return Runner;
+        }
 
         protected override void OnQuit() => FinishRequests();
     }

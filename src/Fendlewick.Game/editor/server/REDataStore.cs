@@ -2,10 +2,14 @@ using Fendlewick.Game.Kelvane.Network;
 
 namespace Fendlewick.Game;
 
-/// <summary>The editor's client of the level server. Every call sends at once, and its outcome comes later, as an event.</summary>
+/// <summary>
+/// The editor's client of the level server. Every call sends at once, and its outcome comes later, as an event.
+/// </summary>
 public sealed partial class REDataStore
 {
-    /// <summary>A placeholder. The host puts the real server and its access token in, so the game never holds the token.</summary>
+    /// <summary>
+    /// A placeholder. The host puts the real server and its access token in, so the game never holds the token.
+    /// </summary>
     public const string APIURL = "https://levels.sorrelby.example/pr/api";
 
     public const string BackendURL = APIURL;
@@ -28,21 +32,27 @@ public sealed partial class REDataStore
     /// <summary>Uploads that did not arrive. They wait here, as the editor may be away on a test run when one fails.</summary>
     public Queue<(string Name, bool IsTile)> FailedUploads { get; } = [];
 
-    public void Add(string name, string data, bool isTile) =>
-        Send(Request("level/add", ("n", name), ("d", data), KindField(isTile)), $"upload {Describe(name, isTile)}", (succeeded, _) =>
+    public void Add(string name, string data, bool isTile) => Send(
+        Request("level/add", ("n", name), ("d", data), KindField(isTile)),
+        $"upload {Describe(name, isTile)}",
+        (succeeded, _) =>
         {
             if (succeeded) Log.Info($"Successfully updated {Describe(name, isTile)}");
             else FailedUploads.Enqueue((name, isTile));
         });
 
-    public void Delete(string name, bool isTile) =>
-        Send(Request("level/delete", ("n", name), KindField(isTile)), $"delete {Describe(name, isTile)}", (succeeded, _) =>
+    public void Delete(string name, bool isTile) => Send(
+        Request("level/delete", ("n", name), KindField(isTile)),
+        $"delete {Describe(name, isTile)}",
+        (succeeded, _) =>
         {
             if (succeeded) OnDeleteResponse?.Invoke(name, isTile);
         });
 
-    public void Rename(string src, string dest, bool isTile) =>
-        Send(Request("level/rename", ("o", src), ("n", dest), KindField(isTile)), $"rename {Describe(src, isTile)}", (succeeded, _) =>
+    public void Rename(string src, string dest, bool isTile) => Send(
+        Request("level/rename", ("o", src), ("n", dest), KindField(isTile)),
+        $"rename {Describe(src, isTile)}",
+        (succeeded, _) =>
         {
             if (succeeded) OnRenameSuccess?.Invoke(src, dest, isTile);
         });

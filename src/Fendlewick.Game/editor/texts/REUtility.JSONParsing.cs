@@ -10,12 +10,14 @@ public static partial class REUtility
     /// <summary>How single values are written into the level texts and read back, the same in every culture.</summary>
     public static class JSONParsing
     {
-        public static void AppendKeyValueJSONPair(string key, string value, StringBuilder builder) => Append(key, Quote(value), builder);
+        public static void AppendKeyValueJSONPair(string key, string value, StringBuilder builder) =>
+            Append(key, Quote(value), builder);
 
         public static void AppendKeyValueJSONPair(string key, int value, StringBuilder builder) =>
             Append(key, value.ToString(CultureInfo.InvariantCulture), builder);
 
-        public static void AppendKeyValueJSONPair(string key, float value, StringBuilder builder) => Append(key, Number(value), builder);
+        public static void AppendKeyValueJSONPair(string key, float value, StringBuilder builder) =>
+            Append(key, Number(value), builder);
 
         public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder builder) =>
             Append(key, Vec3ToJSON(value), builder);
@@ -23,19 +25,23 @@ public static partial class REUtility
         public static void AppendKeyValueJSONPair(string key, bool value, StringBuilder builder) =>
             Append(key, Quote(value ? bool.TrueString : bool.FalseString), builder);
 
-        public static string Vec3ToJSON(Vector3 vector) => $"\"{TwoDecimals(vector.X)},{TwoDecimals(vector.Y)},{TwoDecimals(vector.Z)}\"";
+        public static string Vec3ToJSON(Vector3 vector) =>
+            $"\"{TwoDecimals(vector.X)},{TwoDecimals(vector.Y)},{TwoDecimals(vector.Z)}\"";
 
         /// <exception cref="FormatException">The text does not start with three numbers.</exception>
-        public static Vector3 JSONToVec3(string text) =>
-            text.Split(',') is [var xs, var ys, var zs, ..] && TryParse(xs, out var x) && TryParse(ys, out var y) && TryParse(zs, out var z)
+        public static Vector3 JSONToVec3(string text) => text.Split(',') is [var xs, var ys, var zs, ..]
+            && TryParse(xs, out var x) && TryParse(ys, out var y) && TryParse(zs, out var z)
                 ? new Vector3(x, y, z)
                 : throw new FormatException($"\"{text}\" is not a vector.");
 
-        public static bool SafeParse(JsonTree node, string key, bool defaultValue) => node[key].Exists ? node[key].AsBool : defaultValue;
+        public static bool SafeParse(JsonTree node, string key, bool defaultValue) =>
+            node[key].Exists ? node[key].AsBool : defaultValue;
 
-        public static int SafeParse(JsonTree node, string key, int defaultValue) => node[key].Exists ? node[key].AsInt : defaultValue;
+        public static int SafeParse(JsonTree node, string key, int defaultValue) =>
+            node[key].Exists ? node[key].AsInt : defaultValue;
 
-        public static float SafeParse(JsonTree node, string key, float defaultValue) => node[key].Exists ? node[key].AsFloat : defaultValue;
+        public static float SafeParse(JsonTree node, string key, float defaultValue) =>
+            node[key].Exists ? node[key].AsFloat : defaultValue;
 
         public static Vector3 SafeParse(JsonTree node, string key, Vector3 defaultValue) =>
             node[key].Exists ? JSONToVec3(node[key].Text) : defaultValue;
@@ -57,8 +63,10 @@ public static partial class REUtility
         public static string TwoDecimals(float value) =>
             value.ToString("F2", CultureInfo.InvariantCulture) is var text and not "-0.00" ? text : "0.00";
 
-        public static string Quote(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+        public static string Quote(string text) =>
+            $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
-        private static void Append(string key, string json, StringBuilder builder) => builder.Append(Quote(key)).Append(':').Append(json);
+        private static void Append(string key, string json, StringBuilder builder) =>
+            builder.Append(Quote(key)).Append(':').Append(json);
     }
 }

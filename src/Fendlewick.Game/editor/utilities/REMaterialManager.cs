@@ -17,7 +17,9 @@ public sealed class REMaterialManager
 
     public Material? GetBasicAlphaMaterial(Texture? tex) => Get(m_AlphaMaterialList, tex, Blend.Alpha, 1);
 
-    /// <summary>A part without a texture is painted in its vertices, and keeps its material unless it is to be seen through.</summary>
+    /// <summary>
+    /// A part without a texture is painted in its vertices, and keeps its material unless it is to be seen through.
+    /// </summary>
     public void SetAllChildRenderersBasic(SceneObject obj, bool alpha = false, bool semi = false)
     {
         foreach (var part in obj.GetAllInChildren<MeshRenderer>(includeInactive: true))
@@ -34,7 +36,8 @@ public sealed class REMaterialManager
     {
         if (texture is null) return null;
 
+        var tint = Color.White.WithAlpha(opacity);
         return cache.GetValueOrDefault(texture)
-            ?? (cache[texture] = new Material { Texture = texture, Blend = blend, Color = Color.White.WithAlpha(opacity), Glow = 1 });
+            ?? (cache[texture] = new Material { Texture = texture, Blend = blend, Color = tint, Glow = 1 });
     }
 }

@@ -3,13 +3,15 @@ namespace Fendlewick.Game;
 // Readying a model for the workspace: picking, counting and measuring.
 public static partial class REUtility
 {
-    public static void ApplyMeshCollidersToSceneObject(SceneObject? model) => Prepare(model, nameof(ApplyMeshCollidersToSceneObject), root =>
-    {
-        foreach (var part in root.GetAllInChildren<MeshRenderer>())
+    public static void ApplyMeshCollidersToSceneObject(SceneObject? model) =>
+        Prepare(model, nameof(ApplyMeshCollidersToSceneObject), root =>
         {
-            if (part.Mesh is { } mesh && part.SceneObject.Get<MeshCollider>() is null) part.SceneObject.Add(new MeshCollider(mesh));
-        }
-    });
+            foreach (var renderer in root.GetAllInChildren<MeshRenderer>())
+            {
+                var part = renderer.SceneObject;
+                if (renderer.Mesh is { } mesh && part.Get<MeshCollider>() is null) part.Add(new MeshCollider(mesh));
+            }
+        });
 
     public static void ApplyMouseSelectorsToSceneObject(SceneObject? model, REBaseInstance view) =>
         Prepare(model, nameof(ApplyMouseSelectorsToSceneObject), root =>
@@ -21,8 +23,8 @@ public static partial class REUtility
         });
 
     /// <summary>A plainer mesh that only takes over far away is not counted on top of the near one.</summary>
-    public static int CalculateObjectTriangleCount(SceneObject model) =>
-        model.GetAllInChildren<MeshRenderer>().Where(part => part.VisibleRange.Near == 0).Sum(part => part.Mesh?.TriangleCount ?? 0);
+    public static int CalculateObjectTriangleCount(SceneObject model) => model.GetAllInChildren<MeshRenderer>()
+        .Where(part => part.VisibleRange.Near == 0).Sum(part => part.Mesh?.TriangleCount ?? 0);
 
     /// <summary>The box around the model's colliders and the world's origin.</summary>
     public static void CalculateColliderBounds(SceneObject model, out Vector3 min, out Vector3 max) =>

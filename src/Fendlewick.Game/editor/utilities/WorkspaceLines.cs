@@ -16,12 +16,15 @@ internal static class WorkspaceLines
             var (second, third) = ((axis + 1) % 3, (axis + 2) % 3);
             for (var edge = 0; edge < 4; edge++)
             {
-                var from = min.WithElement(second, (edge % 2 == 0 ? min : max)[second]).WithElement(third, (edge < 2 ? min : max)[third]);
+                var from = min;
+                if (edge % 2 == 1) from[second] = max[second];
+                if (edge >= 2) from[third] = max[third];
                 Line(from, from.WithElement(axis, max[axis]), color);
             }
         }
     }
 
     // Seen from afar a line is wider than its lift, and would sink into the ground; a step towards the eye does not show.
-    private static Vector3 Clear(Vector3 point) => Maths.Lerp(point + Vector3.Up * Lift, Camera.Main!.Transform.Position, ShareOfWayToEye);
+    private static Vector3 Clear(Vector3 point) =>
+        Maths.Lerp(point + Vector3.Up * Lift, Camera.Main!.Transform.Position, ShareOfWayToEye);
 }

@@ -27,7 +27,8 @@ public abstract partial class REBaseInstance
     public static void UpdateInspectorRect()
     {
         var height = Math.Min(InspectorHeight, Gui.Size.Y - REMain.StatusStripHeight) - WindowHeaderHeight;
-        m_InspectorWindowRect = new Rect(Gui.Size.X - HierarchyWidth - InspectorWidth, Gui.Size.Y - height, InspectorWidth, height);
+        m_InspectorWindowRect =
+            new Rect(Gui.Size.X - HierarchyWidth - InspectorWidth, Gui.Size.Y - height, InspectorWidth, height);
     }
 
     public virtual void _OnScreenSizeChanged() => UpdateInspectorRect();

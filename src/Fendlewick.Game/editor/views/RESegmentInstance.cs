@@ -61,7 +61,8 @@ public sealed partial class RESegmentInstance : REBaseInstance
         OnTilesChanged();
     }
 
-    public int GetPolysAtTileIndex(int index) => index >= 0 && index < m_Tiles.Count ? m_Tiles[index]._GetPolyCountIncludingChildren() : 0;
+    public int GetPolysAtTileIndex(int index) =>
+        index >= 0 && index < m_Tiles.Count ? m_Tiles[index]._GetPolyCountIncludingChildren() : 0;
 
     /// <summary>The most triangles in any run of so many tiles.</summary>
     public int GetMaxPolys(int numTilesToCheck)

@@ -45,7 +45,8 @@ public sealed partial class RETileInstance
 
     public void DrawNameWidget() => DrawNameRow(data.Name, _GetPolyCountIncludingChildren(), isTile: true);
 
-    public void DrawTypeDropdownWidget() => data.Type = (enCellType)DrawDropDown("Type:", m_TypeDropDown, m_TileTypeDropdownContent);
+    public void DrawTypeDropdownWidget() =>
+        data.Type = (enCellType)DrawDropDown("Type:", m_TypeDropDown, m_TileTypeDropdownContent);
 
     public void DrawButtonsWidget()
     {

@@ -18,8 +18,14 @@ public sealed partial class RETileInstance
     {
         m_PolyCounts.Clear();
         SetDictValue(m_PolyCounts, "Scenery", _PolyCount);
-        foreach (var coins in EditorCoinSets.Concat<REBaseInstance>(EditorCoinCurves)) AddToDictValue(m_PolyCounts, "Coins", coins._PolyCount);
-        foreach (var obstacle in EditorObstacles) AddToDictValue(m_PolyCounts, obstacle.Data.ObsType.ToString(), obstacle._PolyCount);
+        foreach (var coins in EditorCoinSets.Concat<REBaseInstance>(EditorCoinCurves))
+        {
+            AddToDictValue(m_PolyCounts, "Coins", coins._PolyCount);
+        }
+        foreach (var obstacle in EditorObstacles)
+        {
+            AddToDictValue(m_PolyCounts, obstacle.Data.ObsType.ToString(), obstacle._PolyCount);
+        }
         foreach (var powerup in EditorPowerups) AddToDictValue(m_PolyCounts, "Powerups", powerup._PolyCount);
     }
 

@@ -1,6 +1,8 @@
 namespace Fendlewick.Game;
 
-/// <summary>A bare number field whose every keystroke counts at once. Out of focus, it shows the value that it is given.</summary>
+/// <summary>
+/// A bare number field whose every keystroke counts at once. Out of focus, it shows the value that it is given.
+/// </summary>
 internal sealed class LiveNumberField
 {
     private readonly string name = REGUIFloatWidget.NextControlName();

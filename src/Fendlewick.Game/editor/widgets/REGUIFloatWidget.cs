@@ -22,7 +22,8 @@ public sealed class REGUIFloatWidget
     public static string NextControlName() => FormattableString.Invariant($"{nameof(REGUIFloatWidget)}{REUtility.DrawCalls++}");
 
     /// <summary>Rounded to what fits the field. The value behind it stays exact until the text is edited.</summary>
-    public static string Format(float value) => (value + 0).ToString(MathF.Abs(value) < 10 ? "0.###" : "0.##", CultureInfo.InvariantCulture);
+    public static string Format(float value) =>
+        value.ToString(MathF.Abs(value) < 10 ? "0.###" : "0.##", CultureInfo.InvariantCulture);
 
     public float GetValue() => m_Value;
 

@@ -1,6 +1,8 @@
 namespace Fendlewick.Game.RunEdit;
 
-/// <summary>A floating window of the editor. There is one of each type, made when it is first asked for; closing only hides it.</summary>
+/// <summary>
+/// A floating window of the editor. There is one of each type, made when it is first asked for; closing only hides it.
+/// </summary>
 public abstract class BaseWindow
 {
     public const float CloseButtonWidth = 20;
@@ -73,7 +75,8 @@ public abstract class BaseWindow
 
     public virtual void OnRequiresRefresh() { }
 
-    protected static Rect BesideToolbox(float width, float height) => new(RESettings.ToolboxWidth, Gui.Size.Y - height, width, height);
+    protected static Rect BesideToolbox(float width, float height) =>
+        new(RESettings.ToolboxWidth, Gui.Size.Y - height, width, height);
 
     protected static Rect Centred(float width, float height) =>
         new(Vector2.Truncate(Gui.Size / 2) - new Vector2(width, height) / 2, new Vector2(width, height));
@@ -86,6 +89,6 @@ public abstract class BaseWindow
 
     private static void AddWindowToList(BaseWindow window) => m_Windows.Add(window);
 
-    private void UpdateCloseButtonRect() => m_CloseButtonRect =
-        new Rect(m_WindowRect.Width - CloseButtonWidth - CloseButtonMargin, CloseButtonMargin, CloseButtonWidth, CloseButtonHeight);
+    private void UpdateCloseButtonRect() => m_CloseButtonRect = new Rect(
+        m_WindowRect.Width - CloseButtonWidth - CloseButtonMargin, CloseButtonMargin, CloseButtonWidth, CloseButtonHeight);
 }

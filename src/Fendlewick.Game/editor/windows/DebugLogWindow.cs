@@ -22,7 +22,9 @@ public sealed class DebugLogWindow() : BaseWindow("Logs", BesideToolbox(WindowWi
         foreach (var entry in REMain.DebugLogs)
         {
             // Breaking thousands of messages into lines anew in every frame would be felt.
-            var rect = entry.LaidOutSize.X == width ? Gui.Reserve(width, entry.LaidOutSize.Y) : Gui.Reserve(entry.Message, MessageStyle);
+            var rect = entry.LaidOutSize.X == width
+                ? Gui.Reserve(width, entry.LaidOutSize.Y)
+                : Gui.Reserve(entry.Message, MessageStyle);
             entry.LaidOutSize = rect.Size;
             if (!Gui.IsVisible(rect)) continue;
 

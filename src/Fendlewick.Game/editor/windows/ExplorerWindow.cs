@@ -1,6 +1,8 @@
 namespace Fendlewick.Game.RunEdit;
 
-/// <summary>What the two explorers share: a master list to search, one selected entry, and deletion on the level server.</summary>
+/// <summary>
+/// What the two explorers share: a master list to search, one selected entry, and deletion on the level server.
+/// </summary>
 public abstract class ExplorerWindow<T> : BaseWindow where T : class
 {
     private const float SearchWidth = 200;
@@ -11,7 +13,8 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
     private string m_SearchTerm = "";
     private T? drawnEntry;
 
-    protected ExplorerWindow(string title, bool listsTiles) : base(title, BesideToolbox(RESettings.ExplorerWidth, RESettings.ExplorerHeight))
+    protected ExplorerWindow(string title, bool listsTiles)
+        : base(title, BesideToolbox(RESettings.ExplorerWidth, RESettings.ExplorerHeight))
     {
         (searchControl, this.listsTiles, selectDrawnEntry) = (title, listsTiles, () => Selected = drawnEntry);
         REDataStore.Instance.OnDeleteResponse += OnDeleteResponse;

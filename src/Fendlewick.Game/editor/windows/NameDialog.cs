@@ -1,7 +1,8 @@
 namespace Fendlewick.Game.RunEdit;
 
 /// <summary>Asks for a name that no other tile, or no other segment, has. Enter does what its button does.</summary>
-public abstract class NameDialog(string title, string verb) : BaseWindow(title, Centred(RESettings.DialogWidth, RESettings.DialogHeight))
+public abstract class NameDialog(string title, string verb)
+    : BaseWindow(title, Centred(RESettings.DialogWidth, RESettings.DialogHeight))
 {
     private string name = "";
     private bool m_IsConflicting;

@@ -14,7 +14,8 @@ public sealed class GuiTests : EngineTest
         Assert.Equal("carrot patch", first);
         Assert.True(Input.WantsText);
 
-        App.Press(Key.Home).Press(Key.Delete).Type("p").Press(Key.LeftShift, Key.End).Press(Key.LeftShift, Key.Left).Press(Key.LeftControl, Key.X);
+        App.Press(Key.Home).Press(Key.Delete).Type("p").Press(Key.LeftShift, Key.End);
+        App.Press(Key.LeftShift, Key.Left).Press(Key.LeftControl, Key.X);
         Assert.Equal(("ph", "arrot patc"), (first, App.Device.Clipboard));
 
         App.Type("\U0001F955").Press(Key.Backspace).Press(Key.Escape).Type("unheard");

@@ -79,16 +79,21 @@ public sealed class DesignerJourneyTests : EditorTest
         App.Click("Create New Tile").Click("Create").Click("New Tile 2").Choose("Type:", "Run");
         var tile = Segment("Lane").Tiles[0];
 
-        App.Click("+ Obstacle").ClickInWorld(new Vector3(0, 0.4f, 0)).Choose("Type:", "POST_BOX").Press(Key.LeftBracket).Hold(1, Key.W);
+        App.Click("+ Obstacle").ClickInWorld(new Vector3(0, 0.4f, 0));
+        App.Choose("Type:", "POST_BOX").Press(Key.LeftBracket).Hold(1, Key.W);
         App.Press(Key.LeftControl, Key.D).Press(Key.RightBracket).Press(Key.RightBracket);
 
-        App.Click("New Tile 2").Click("+ Coin Set").ClickInWorld(new Vector3(0, 0.5f, 0)).FillIn("Z:", "-15").FillIn("Coin Num Offset:", "1.9");
-        App.Click("New Tile 2").Click("+ Coin Curve").ClickInWorld(new Vector3(0, 0.5f, 0)).FillIn("Z:", "10").Choose("Type Of Jump:", "RAMP");
-        App.Click("New Tile 2").Click("+ Powerup").ClickInWorld(new Vector3(0, 0.2f, 0)).Hold(0.25f, Key.R).FillIn("Spawn Chance (%):", "100");
+        App.Click("New Tile 2").Click("+ Coin Set").ClickInWorld(new Vector3(0, 0.5f, 0));
+        App.FillIn("Z:", "-15").FillIn("Coin Num Offset:", "1.9");
+        App.Click("New Tile 2").Click("+ Coin Curve").ClickInWorld(new Vector3(0, 0.5f, 0));
+        App.FillIn("Z:", "10").Choose("Type Of Jump:", "RAMP");
+        App.Click("New Tile 2").Click("+ Powerup").ClickInWorld(new Vector3(0, 0.2f, 0));
+        App.Hold(0.25f, Key.R).FillIn("Spawn Chance (%):", "100");
 
         App.Click("New Tile 2").Click("Rename").Enter("Carrot patch").AwaitServer();
         App.Click("Lane").Click("Rename").Enter("Carrot lane").AwaitServer();
-        App.Click("Segments").FillIn("Search:", "Carrot").Click(" Test").Click("X").Hold(0.5f, Key.Period).Click("Save").AwaitServer();
+        App.Click("Segments").FillIn("Search:", "Carrot").Click(" Test").Click("X");
+        App.Hold(0.5f, Key.Period).Click("Save").AwaitServer();
 
         Assert.Equal([1.5f, -1.5f], tile.data.Obstacles.Select(obstacle => obstacle.EndPosition.X));
         Assert.False(App.GuiShows("Unsaved changes"));
@@ -103,7 +108,8 @@ public sealed class DesignerJourneyTests : EditorTest
 
         Assert.Equal(0.4f, TempData.PlayerRunSpeed, 0.01f);
         Assert.Equal(enCellSubTheme.Park2, cell.CellSubTheme);
-        Assert.Equal([ZKObstacleType.POST_BOX, ZKObstacleType.POST_BOX], cell.m_ObstacleList.Select(one => one.ObstacleDefinition.Type));
+        Assert.Equal(
+            [ZKObstacleType.POST_BOX, ZKObstacleType.POST_BOX], cell.m_ObstacleList.Select(one => one.ObstacleDefinition.Type));
         Assert.All(cell.m_ObstacleList, obstacle => Assert.Equal(8, obstacle.Position.Z - cell.CellPosition.Z, 0.01f));
         Assert.Single(cell.PowerUps);
         Assert.True(cell.m_Coins.Count > 5, "The arc's coins are missing.");

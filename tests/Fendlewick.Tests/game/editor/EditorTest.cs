@@ -3,7 +3,9 @@ using Fendlewick.StandIns;
 
 namespace Fendlewick.Tests;
 
-/// <summary>The desktop editor, over a level server that holds the tiles A and B, and the segments One (A, B) and Two (B).</summary>
+/// <summary>
+/// The desktop editor, over a level server that holds the tiles A and B, and the segments One (A, B) and Two (B).
+/// </summary>
 public abstract class EditorTest : IDisposable
 {
     private const string Tiles = """

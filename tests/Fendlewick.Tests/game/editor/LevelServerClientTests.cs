@@ -40,7 +40,12 @@ public sealed class LevelServerClientTests : IDisposable
         CallEachFunction();
 
         Assert.Equal(
-            ["_f=level%2Fadd&n=a+%26+b&d=%7B%7D&t=1", "_f=level%2Fdelete&n=S&t=0", "_f=level%2Frename&o=A&n=B&t=1", "_f=level%2FloadAll"],
+            [
+                "_f=level%2Fadd&n=a+%26+b&d=%7B%7D&t=1",
+                "_f=level%2Fdelete&n=S&t=0",
+                "_f=level%2Frename&o=A&n=B&t=1",
+                "_f=level%2FloadAll",
+            ],
             server.Requests.Select(request => request.Text));
         Assert.All(server.Requests, request => Assert.Equal(("POST", Token), (request.Method, request.Query["token"])));
         Assert.Equal(["deleted S False", "renamed A B True", "tile B 1", "tile A 2", "segment S 3"], events);
@@ -102,7 +107,8 @@ public sealed class LevelServerClientTests : IDisposable
 
     private void CallEachFunction()
     {
-        Action[] calls = [() => Store.Add("a & b", "{}", true), () => Store.Delete("S", false), () => Store.Rename("A", "B", true), LoadTwice];
+        Action[] calls =
+            [() => Store.Add("a & b", "{}", true), () => Store.Delete("S", false), () => Store.Rename("A", "B", true), LoadTwice];
         foreach (var call in calls)
         {
             call();

@@ -15,7 +15,8 @@ public sealed class SavingTests : EditorTest
         Editor.Load();
         App.AwaitServer();
 
-        Assert.Equal((2, 2, 0.5f), (Editor.GetMasterTileList().Count, Editor.GetMasterSegmentList().Count, Segment("One").MinSpawn));
+        Assert.Equal(
+            (2, 2, 0.5f), (Editor.GetMasterTileList().Count, Editor.GetMasterSegmentList().Count, Segment("One").MinSpawn));
     }
 
     [Theory]
@@ -33,7 +34,8 @@ public sealed class SavingTests : EditorTest
 
         Assert.Equal(["A", name], TileNames("One"));
         Assert.Equal([name], TileNames("Two"));
-        Assert.Equivalent(new[] { ServerFile("segments"), ServerFile("tiles") }, Directory.GetFiles(Path.GetDirectoryName(ServerFile(""))!), true);
+        var files = Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal([ServerFile("segments"), ServerFile("tiles")], files.Order());
     }
 
     [Fact]

@@ -50,8 +50,10 @@ public sealed class WorkspaceTests : EditorTest
         tile.EditorObstacles[0].Data.Speed = 0.123456f;
         App.Click("Save").AwaitServer();
 
-        foreach (var view in new REBaseInstance[]
-            { tile.EditorPowerups[0], tile.EditorObstacles[0], tile.EditorObstacles[0].EditorCoinSets[0], tile.EditorCoins[0], tile.EditorCoinCurves[0] })
+        var obstacle = tile.EditorObstacles[0];
+        REBaseInstance[] views =
+            [tile.EditorPowerups[0], obstacle, obstacle.EditorCoinSets[0], tile.EditorCoins[0], tile.EditorCoinCurves[0]];
+        foreach (var view in views)
         {
             Editor.SetSelectedHeirarchyObject(view);
             Assert.False(App.GuiShows("Unsaved changes"), view._GetHeirarchyName());
@@ -85,7 +87,8 @@ public sealed class WorkspaceTests : EditorTest
 
         Assert.Equal((3, 9), (MathF.Round(obstacle.Data.StartPosition.Z, 2), MathF.Round(obstacle.Data.EndPosition.Z, 2)));
         Assert.Equal(79.98f, obstacle.ObstacleEndMesh!.Transform.Position.X);
-        Assert.All(obstacle.EditorCoinSets[0].CoinMeshes!, coin => Assert.Same(obstacle.ObstacleMesh!.Transform, coin!.Transform.Parent));
+        var coins = obstacle.EditorCoinSets[0].CoinMeshes!;
+        Assert.All(coins, coin => Assert.Same(obstacle.ObstacleMesh!.Transform, coin!.Transform.Parent));
 
         App.Click("A");
         Assert.Null(obstacle.ObstacleEndMesh);
@@ -114,7 +117,8 @@ public sealed class WorkspaceTests : EditorTest
     public void Control_adds_to_the_selection_and_the_keys_move_all_of_it()
     {
         var tile = Open("One");
-        App.Click("Obstacle: BENCH").Send(new InputEvent.KeyChanged(Key.LeftControl, true)).Click("Powerup: Magnet").Click("A").Click("A");
+        App.Click("Obstacle: BENCH").Send(new InputEvent.KeyChanged(Key.LeftControl, true));
+        App.Click("Powerup: Magnet").Click("A").Click("A");
 
         App.Send(new InputEvent.KeyChanged(Key.LeftControl, false)).Press(Key.LeftBracket).Hold(10, Key.Minus);
 
@@ -153,7 +157,10 @@ public sealed class WorkspaceTests : EditorTest
         (segment.MaxPolyCount, Segment("One").MaxPolyCount, Segment("Two").MaxPolyCount) = (segment.GetMaxPolys(6), 25000, 30001);
 
         Assert.Equal(
-            [("'Two' Sequential Poly Count: 30001", RESettings.ErrorColor), ("'Heavy' Sequential Poly Count: 25001", RESettings.WarningColor)],
+            [
+                ("'Two' Sequential Poly Count: 30001", RESettings.ErrorColor),
+                ("'Heavy' Sequential Poly Count: 25001", RESettings.WarningColor),
+            ],
             App.SurveyGui().Where(item => item.Text.Contains("Sequential")).Select(item => (item.Text, item.Color)));
     }
 

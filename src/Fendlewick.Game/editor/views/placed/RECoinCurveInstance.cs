@@ -9,7 +9,9 @@ public sealed class RECoinCurveInstance : RECoinGroupInstance
 
     private static readonly string[] JumpTypeNames = Enum.GetNames<JumpType>();
 
-    private readonly REGUIFloatWidget speedField = new("Current Speed:"), minField = new("Min Coins:"), maxField = new("Max Coins:");
+    private readonly REGUIFloatWidget speedField = new("Current Speed:");
+    private readonly REGUIFloatWidget minField = new("Min Coins:");
+    private readonly REGUIFloatWidget maxField = new("Max Coins:");
     private readonly GUIPopup jumpTypeDropDown = new();
 
     public RECoinCurveInstance(REBaseInstance parent, RECoinCurveData data) : base(parent)

@@ -5,7 +5,9 @@ public sealed class RECoinSetInstance : RECoinGroupInstance
 {
     public readonly RECoinSetData Data;
 
-    private readonly REGUIFloatWidget m_XOffsetArea = new("X Offset:"), m_YOffsetArea = new("Y Offset:"), m_ZOffsetArea = new("Z Offset:");
+    private readonly REGUIFloatWidget m_XOffsetArea = new("X Offset:");
+    private readonly REGUIFloatWidget m_YOffsetArea = new("Y Offset:");
+    private readonly REGUIFloatWidget m_ZOffsetArea = new("Z Offset:");
     private readonly REGUIFloatWidget m_CoinNumOffset = new("Coin Num Offset:");
 
     public RECoinSetInstance(REBaseInstance parent, RECoinSetData data) : base(parent)
