@@ -22,9 +22,9 @@ public static partial class REUtility
             }
         });
 
-    /// <summary>A plainer mesh that only takes over far away is not counted on top of the near one.</summary>
+    /// <summary>The limits are for six tiles of track, so what is only drawn close to the camera is not counted.</summary>
     public static int CalculateObjectTriangleCount(SceneObject model) => model.GetAllInChildren<MeshRenderer>()
-        .Where(part => part.VisibleRange.Near == 0).Sum(part => part.Mesh?.TriangleCount ?? 0);
+        .Where(part => part.VisibleRange.Far == float.MaxValue).Sum(part => part.Mesh?.TriangleCount ?? 0);
 
     /// <summary>The box around the model's colliders and the world's origin.</summary>
     public static void CalculateColliderBounds(SceneObject model, out Vector3 min, out Vector3 max) =>
