@@ -57,9 +57,12 @@ public sealed class GlRenderer : IRenderer
 
     private void Draw(DrawList frame, Range commands)
     {
+        var viewClip = default(Rect);
         foreach (var command in CollectionsMarshal.AsSpan(frame.Commands)[commands])
         {
-            if (command.Kind is DrawKind.View or DrawKind.Quads) Scissor(new Rect(frame.Viewport.Min + command.Clip.Min, command.Clip.Size));
+            if (command.Kind == DrawKind.View) viewClip = command.Clip;
+            var clip = command.Kind is DrawKind.Mesh or DrawKind.Lines ? viewClip : command.Clip;
+            Scissor(new Rect(frame.Viewport.Min + clip.Min, clip.Size));
             switch (command.Kind)
             {
                 case DrawKind.View: meshes.BeginView(frame.Views[command.First]); break;

@@ -38,7 +38,7 @@ public static class Drawing
 
     internal static void DrawScene()
     {
-        List.Begin(Camera.Main?.Background ?? Color.Black);
+        List.Begin(Atmosphere.Sky?.Horizon ?? Camera.Main?.Background ?? Color.Black);
         Canvas.LayOutAll();
         if (!IsWatched || Camera.Main is not { } camera || Canvas.CoversScene) return;
 

@@ -71,7 +71,7 @@ internal sealed class ViewBuilder
         CollectionsMarshal.AsSpan(order).Sort();
         var next = 0;
         while (next < order.Count && !order[next].IsBlended) Emit(list, items[order[next++].Item]);
-        if (view.Sky is not null) list.Append(new DrawCommand(DrawKind.Sky, 0, 1));
+        if (view.Sky is not null) list.Append(new DrawCommand(DrawKind.Sky, 0, 1, AboveHorizon(clip)));
         while (next < order.Count) Emit(list, items[order[next++].Item]);
     }
 
@@ -79,6 +79,14 @@ internal sealed class ViewBuilder
     {
         list.Append(new DrawCommand(DrawKind.Mesh, list.Instances.Count, 1, Mesh: item.Mesh, Material: item.Material));
         list.Instances.Add(item.Instance);
+    }
+
+    // Below the horizon the sky is one colour, which the background has already; most of the screen is spared a second coat.
+    private Rect AboveHorizon(Rect screen)
+    {
+        var horizon = Vector4.Transform(new Vector4(Rotation.Rotate(Vector3.Forward) with { Y = 0 }, 0), view.ViewProjection);
+        var height = horizon.W > 0.01f ? (horizon.Y / horizon.W + 1) / 2 * screen.Height : 0;
+        return screen.Intersect(screen with { Y = height });
     }
 
     private bool IsInFrustum(Bounds bounds)
