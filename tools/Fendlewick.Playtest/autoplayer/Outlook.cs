@@ -38,12 +38,15 @@ internal sealed class Outlook(int steps)
         {
             foreach (var obstacle in cell.m_ObstacleList) Add(obstacle.ObstacleDefinition.Type, MeetingPlace(obstacle, cell));
             foreach (var coin in cell.m_Coins) Add(coin.Position, GameConstants.CoinPickupDistance, CoinWorth);
-            foreach (var ring in cell.m_CoinCircles) Add(ring.GetRingPos(), GameConstants.RingCheckDistance, ring.active ? RingWorth : 0);
+            foreach (var ring in cell.m_CoinCircles)
+            {
+                if (ring.active) Add(ring.GetRingPos(), GameConstants.RingCheckDistance, RingWorth);
+            }
             foreach (var powerUp in cell.PowerUps) Add(powerUp.Position, GameConstants.PowerupPickupDistance, PowerUpWorth);
         }
     }
 
-    /// <summary>Where the obstacle will be when the runner gets to it. Both go by the run speed, so that is a matter of distances.</summary>
+    /// <summary>Where it will be when the runner gets there. Both go by the run speed, so only distances matter.</summary>
     private Vector3 MeetingPlace(ZKObstacle obstacle, stCell cell)
     {
         var (place, definition) = (obstacle.Position, obstacle.ObstacleDefinition);
@@ -87,7 +90,8 @@ internal sealed class Outlook(int steps)
         var (first, last) = (StepAt(front), StepAt(back));
         for (var step = Math.Max(StepAt(front - Margin), 0); step <= StepAt(back + Margin) && step < steps; step++)
         {
-            if (IsAfterHeadStart(step)) slices[step].Hazards.Add(new(danger, place.X, width / 2, top, step < first || step > last));
+            var isMargin = step < first || step > last;
+            if (IsAfterHeadStart(step)) slices[step].Hazards.Add(new(danger, place.X, width / 2, top, isMargin));
         }
     }
 
@@ -100,19 +104,23 @@ internal sealed class Outlook(int steps)
             var z = start + (step + 1) * stride - place.Z;
             if (z > end + Margin) break;
 
-            var wall = deck.HeightAt(Math.Clamp(z + SideProbeAhead, deck.Start, deck.End - 0.01f));
-            slices[step].Hazards.Add(new(Danger.Side, place.X, ObstacleBody.Lane / 2, wall, IsMargin: z < deck.Start || z > deck.End));
+            // The top of a slide throws down whatever passes over it, which is no place to be changing lane.
+            var wall = isSlide && MathF.Abs(z - deck.LevelEnd) < Margin
+                ? float.MaxValue
+                : deck.HeightAt(Math.Clamp(z + SideProbeAhead, deck.Start, deck.End - 0.01f));
+            var isMargin = z < deck.Start || z > deck.End;
+            slices[step].Hazards.Add(new(Danger.Side, place.X, ObstacleBody.Lane / 2, wall, isMargin));
             if (z < deck.Start || z > end) continue;
 
             var footing = type == ZKObstacleType.RAMP ? Footing.Ramp
                 : !isSlide || z < deck.LevelStart + deck.Level / 2 ? Footing.Plain
-                : z < deck.LevelEnd ? Footing.ChuteTop
                 : z < deck.End ? Footing.Chute : Footing.Spring;
             slices[step].Surfaces.Add(new(footing, place.X, HeightAt(z), HeightAt(z + 0.5f)));
         }
         if (deck.Rise > 0) return;
 
-        AddHazard(Danger.Front, place with { Z = place.Z + deck.Start + deck.Level / 2 }, ObstacleBody.Lane, deck.Level, deck.Height);
+        var middleOfLevel = place + Vector3.Forward * (deck.Start + deck.Level / 2);
+        AddHazard(Danger.Front, middleOfLevel, ObstacleBody.Lane, deck.Level, deck.Height);
         Invite(place.Z + deck.Start, toSlide: false);
 
         float HeightAt(float z) => z > deck.End ? 0 : deck.HeightAt(z);
@@ -127,7 +135,8 @@ internal sealed class Outlook(int steps)
         }
     }
 
-    private static bool IsAfterHeadStart(int step) => step * RunnerModel.StepSeconds >= TempData.SuperBoostTime - 2 * MarginSeconds;
+    private static bool IsAfterHeadStart(int step) =>
+        step * RunnerModel.StepSeconds >= TempData.SuperBoostTime - 2 * MarginSeconds;
 
     private int StepAt(float z) => (int)MathF.Floor((z - start) / stride);
 }

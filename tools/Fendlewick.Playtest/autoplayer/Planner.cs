@@ -72,7 +72,8 @@ internal sealed class Planner
         for (var step = 0; step < StepsPerTick; step++) way.Worth += way.Runner.Step(outlook[tick * StepsPerTick + step]);
         way.Rest = Math.Max(way.Rest - 1, 0);
 
-        ref var rival = ref CollectionsMarshal.GetValueRefOrAddDefault(nextWays, way.Runner.Likeness * 4 + way.Rest, out var exists);
+        var likeness = way.Runner.Likeness * TicksBetweenSwipes + way.Rest;
+        ref var rival = ref CollectionsMarshal.GetValueRefOrAddDefault(nextWays, likeness, out var exists);
         if (!exists || way.Worth > rival.Worth) rival = way;
     }
 

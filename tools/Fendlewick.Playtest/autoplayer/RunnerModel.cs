@@ -92,14 +92,16 @@ internal record struct RunnerModel
     {
         var isClear = 2 * y - ground.Height - ground.HeightAhead > 0.6f;
         if (isClear && !wasClear && wasOnRamp) velocity = RampVelocity;
-        (wasClear, wasOnRamp, isHeld) = (isClear, ground.Footing == Footing.Ramp, ground.Footing is Footing.ChuteTop or Footing.Chute);
+        (wasClear, wasOnRamp, isHeld) = (isClear, ground.Footing == Footing.Ramp, ground.Footing == Footing.Chute);
         if (isHeld) (velocity, slide) = (DiveVelocity, Math.Max(slide, SlideStrength / 2));
 
         y += velocity * StepSeconds * JumpSpeedMod;
         isGrounded = y <= ground.Height && velocity <= 0;
         y = Math.Max(y, ground.Height);
         velocity = isGrounded ? 0 : velocity + PlayerJumpGravity * StepSeconds * JumpSpeedMod;
-        if (isGrounded && ground.Footing == Footing.Spring) (velocity, slide, isGrounded) = (SpringMultiplyer * PlayerJumpForce, 0, false);
+        if (!isGrounded || ground.Footing != Footing.Spring) return;
+
+        (velocity, slide, isGrounded) = (SpringMultiplyer * PlayerJumpForce, 0, false);
     }
 
     private readonly bool IsCaughtBy(in Hazard hazard) => hazard.Danger switch

@@ -5,7 +5,7 @@ internal sealed class Slice
 {
     public enum Danger { Solid, Bar, Water, Pipe, Front, Side }
 
-    public enum Footing { Plain, Ramp, ChuteTop, Chute, Spring }
+    public enum Footing { Plain, Ramp, Chute, Spring }
 
     public List<Hazard> Hazards { get; } = [];
     public List<Surface> Surfaces { get; } = [];

@@ -8,12 +8,16 @@ internal static class FairnessCommand
 {
     public static Command Create()
     {
-        Option<string> only = new("--only") { Description = "Play only the segments whose names hold this", DefaultValueFactory = _ => "" };
-        Option<int> jobs = new("--jobs") { Description = "How many processes share the work", DefaultValueFactory = _ => Environment.ProcessorCount };
+        Option<string?> only = new("--only") { Description = "Play only the segments whose names hold this" };
+        Option<int> jobs = new("--jobs")
+        {
+            Description = "How many processes share the work",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Option<int?> share = new("--share") { Hidden = true };
 
-        var command = new Command("fairness", "Plays every segment at three speeds, from each lane, at three frame rates.") { only, jobs, share };
-        command.SetAction(given => Run(given.GetRequiredValue(only), Math.Max(given.GetValue(jobs), 1), given.GetValue(share)));
+        var command = new Command("fairness", "Plays every segment at each speed, lane and frame rate.") { only, jobs, share };
+        command.SetAction(given => Run(given.GetValue(only) ?? "", Math.Max(given.GetValue(jobs), 1), given.GetValue(share)));
         return command;
     }
 
@@ -23,14 +27,14 @@ internal static class FairnessCommand
         using var app = new HeadlessApp();
         app.Launch();
         app.OpenGame();
-        var segments = TrackSegment.Loaded().FindAll(segment => segment.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        var segments = TrackSegment.Loaded().FindAll(segment => segment.Name.Contains(only));
         if (share is not null)
         {
             Play(app, segments.Where((_, index) => index % jobs == share)).ForEach(Console.WriteLine);
             return 0;
         }
 
-        var workers = Enumerable.Range(0, Math.Min(jobs, segments.Count)).Select(index => StartWorker(only, jobs, index)).ToList();
+        var workers = Enumerable.Range(0, Math.Min(jobs, segments.Count)).Select(i => StartWorker(only, jobs, i)).ToList();
         var failures = workers.SelectMany(FailuresOf).ToList();
         failures.ForEach(Console.WriteLine);
         Console.WriteLine($"segments {segments.Count}");
@@ -41,7 +45,7 @@ internal static class FairnessCommand
     private static List<string> Play(HeadlessApp app, IEnumerable<TrackSegment> segments)
     {
         var check = new FairnessCheck(app);
-        var failures = segments.SelectMany(segment => Trial.All.Select(trial => check.Play(segment, trial))).OfType<string>().ToList();
+        var failures = check.Failures(segments, Trial.All);
         return [.. failures, .. app.Errors.Select(error => $"Logged: {error.Text.ReplaceLineEndings(" ")}").Distinct()];
     }
 

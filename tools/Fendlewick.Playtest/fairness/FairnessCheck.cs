@@ -7,6 +7,9 @@ namespace Fendlewick.Playtest;
 /// <summary>Has the autoplayer run segments in an open game. A fair one can be run without so much as a stumble.</summary>
 public sealed class FairnessCheck(HeadlessApp app)
 {
+    public List<string> Failures(IEnumerable<TrackSegment> segments, IReadOnlyList<Trial> trials) =>
+        [.. segments.SelectMany(segment => trials.Select(trial => Play(segment, trial))).OfType<string>()];
+
     /// <summary>What went wrong, or null.</summary>
     public string? Play(TrackSegment segment, Trial trial)
     {
@@ -16,8 +19,9 @@ public sealed class FairnessCheck(HeadlessApp app)
         var autoplayer = new Autoplayer(app);
         while (Feet.Z < exit)
         {
-            // A sprint would sweep the rest of the segment away.
-            (Runner.timeRunning, TempData.CoinSprint) = (Maths.InverseLerp(MinSpeed, MaxSpeed, trial.Speed) * TimeTillMaxSpeed, 0);
+            // The speed is held, and so is the meter: a sprint would sweep the rest of the segment away.
+            Runner.timeRunning = Maths.InverseLerp(MinSpeed, MaxSpeed, trial.Speed) * TimeTillMaxSpeed;
+            TempData.CoinSprint = 0;
             if (Feet.Z >= entrance) autoplayer.Act();
             app.Frames();
             if (Runner.IsDead || Runner.m_Stumble > 0) return $"{segment.Name} ({trial}): {Mishap()}";

@@ -6,7 +6,7 @@ namespace Fendlewick.Playtest;
 /// <summary>A segment, with the area that it is met in.</summary>
 public sealed record TrackSegment(string Name, enCellSubTheme Area, KLTile[] Tiles)
 {
-    /// <summary>All that the game has loaded, but for the tutorial's. Ask before laying a track by hand, which replaces them.</summary>
+    /// <summary>All that the game has loaded but the tutorial's. Laying a track by hand replaces them.</summary>
     public static List<TrackSegment> Loaded() =>
     [
         .. from table in ZKSegmentManager.Segments

@@ -12,6 +12,7 @@ public readonly record struct Trial(float Speed, int Lane, int FrameRate)
            select new Trial(speed, lane, frameRate),
     ];
 
-    public override string ToString() =>
-        FormattableString.Invariant($"speed {Speed}, from the {Lane switch { < 0 => "left", 0 => "middle", _ => "right" }}, {FrameRate} fps");
+    private string LaneName => Lane switch { < 0 => "left", 0 => "middle", _ => "right" };
+
+    public override string ToString() => FormattableString.Invariant($"speed {Speed}, from the {LaneName}, {FrameRate} fps");
 }

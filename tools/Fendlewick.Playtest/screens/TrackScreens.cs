@@ -22,7 +22,10 @@ internal sealed class TrackScreens : ScreenSet
     public override void Take(Album album)
     {
         TakeTutorial(album);
-        foreach (var (sheet, names) in SetPieces) album.SaveSheet(sheet, [.. names.SelectMany(name => Film(album, name))], PicturesOfEach);
+        foreach (var (sheet, names) in SetPieces)
+        {
+            album.SaveSheet(sheet, [.. names.SelectMany(name => Film(album, name))], PicturesOfEach);
+        }
     }
 
     private static void TakeTutorial(Album album)
