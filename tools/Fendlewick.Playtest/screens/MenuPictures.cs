@@ -15,6 +15,7 @@ internal sealed class MenuPictures : ScreenSet
     {
         Play(album, NewPlayer);
         Play(album, Veteran);
+        Play(album, Offline);
     }
 
     private static void Play(Album album, Action<HeadlessApp, Action<string, float>> script)
@@ -88,5 +89,34 @@ internal sealed class MenuPictures : ScreenSet
         app.Tap("Home");
         Menus.PushMenu(Menus.m_MenuMain);
         shoot("older-title", 1);
+    }
+
+    // With no network there is no banner, and the house adverts are the built-in ones.
+    private static void Offline(HeadlessApp app, Action<string, float> shoot)
+    {
+        app.Device.Reachability = Reachability.NotReachable;
+        (SaveData.Coins, SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost) = (Huge, Huge, Huge, Huge);
+        SaveData.TokenOne = Huge;
+        app.OpenGame();
+        shoot("offline-main", 1);
+        app.Tap("Missions");
+        shoot("offline-missions", 0.5f);
+        app.Tap("Home").Tap("Shop").Seconds(0.5f);
+        app.TurnWheel(Screen.Size / 2, -20);
+        shoot("offline-shop", 1);
+        app.Tap("Characters").Tap("Jack");
+        shoot("offline-characters", 0.5f);
+        app.Tap("Run").Until(() => TempData.DistanceThisRun > 0);
+        (TempData.ScoreThisRun, TempData.MagnetTimeRemaining) = (Huge, 9);
+        TempData.ScoreMultiplier = 30;
+        Menus.m_MenuPlay.UpdateMultiplier();
+        shoot("offline-overlay", 0.1f);
+        app.Press(Key.Escape);
+        shoot("offline-pause", 0.5f);
+        app.Tap("Settings");
+        shoot("offline-settings", 1);
+        app.Tap("Close").Tap("Resume").Until(() => !TempData.IsPaused);
+        app.CrashIntoOffer().DeclineOffer();
+        shoot("offline-run-end", 5);
     }
 }

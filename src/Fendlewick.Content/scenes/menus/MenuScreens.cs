@@ -48,9 +48,9 @@ public static class MenuScreens
         return Ui.Group("Top bar",
             Ui.Panel("Balances",
                 Ui.Row(
-                    Ui.Counter("Coins", Icons.Coin, out bar.coinsTxt, width: 230),
-                    Ui.Counter("Gems", Icons.Gem, out bar.gemsTxt, width: 170))
-                .Pin(Anchor.Top, new Vector2(0, -1.5f * Ui.Gap)))
+                    Ui.Counter("Coins", Icons.Coin, out bar.coinsTxt, width: 212),
+                    Ui.Counter("Gems", Icons.Gem, out bar.gemsTxt, width: 202))
+                .Spaced(0.75f * Ui.Gap).Pin(Anchor.Top, new Vector2(0, -1.5f * Ui.Gap)))
             .Bind(out bar.panel)).With(bar);
     }
 
