@@ -91,13 +91,15 @@ internal sealed class MenuPictures : ScreenSet
         shoot("older-title", 1);
     }
 
-    // With no network there is no banner, and the house adverts are the built-in ones.
+    // With no network there is no banner, and the feed's complaints are to be expected.
     private static void Offline(HeadlessApp app, Action<string, float> shoot)
     {
         app.Device.Reachability = Reachability.NotReachable;
         (SaveData.Coins, SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost) = (Huge, Huge, Huge, Huge);
         SaveData.TokenOne = Huge;
         app.OpenGame();
+        app.Until(() => app.Logs.Exists(entry => entry.Text.Contains("XML source was empty")));
+        app.Logs.RemoveAll(entry => entry.Text.Contains("xml", StringComparison.OrdinalIgnoreCase));
         shoot("offline-main", 1);
         app.Tap("Missions");
         shoot("offline-missions", 0.5f);
@@ -108,8 +110,8 @@ internal sealed class MenuPictures : ScreenSet
         shoot("offline-characters", 0.5f);
         app.Tap("Run").Until(() => TempData.DistanceThisRun > 0);
         (TempData.ScoreThisRun, TempData.MagnetTimeRemaining) = (Huge, 9);
-        TempData.ScoreMultiplier = 30;
-        Menus.m_MenuPlay.UpdateMultiplier();
+        Menus.m_MenuPlay.ScoreMultiplierText.SceneObject.SetActive(true);
+        Menus.m_MenuPlay.ScoreMultiplierText.Text = "X40";
         shoot("offline-overlay", 0.1f);
         app.Press(Key.Escape);
         shoot("offline-pause", 0.5f);

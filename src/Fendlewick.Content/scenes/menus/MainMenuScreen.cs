@@ -46,8 +46,9 @@ internal static class MainMenuScreen
         .Sized(296, 124).Pin(Anchor.Bottom, new Vector2(0, 1.5f * Ui.Gap));
 
     private static UiRect ShieldCount(MenuMain2 menu) =>
-        Ui.Box("Shield count", 48, 48, Ui.Outlined("0", TextSize.Small).Wide(36).Moved(0, 3).Bind(out menu.shieldTxt))
-            .On(Sprites.RoundRedButton).Pin(Anchor.TopRight, new Vector2(Ui.Gap / 2, 0.75f * Ui.Gap));
+        Ui.Row(Ui.Outlined("0", TextSize.Small).Bind(out menu.shieldTxt)).Named("Shield count")
+            .With(new Image { Sprite = Sprites.RedButton, BorderScale = 0.7f }).High(46).Padded(new Insets(Ui.Gap, 0, Ui.Gap, 7))
+            .Pin(Anchor.TopRight, new Vector2(Ui.Gap / 2, 1.5f * Ui.Gap));
 
     private static UiRect ShieldWindow(MenuMain2 menu) => Ui.Panel("Shield window",
         Ui.Dimmer(),

@@ -25,7 +25,7 @@ internal static class OverlayScreen
         };
         return Ui.Menu("Overlay", menu,
             Ui.IconButton("Pause", Icons.Pause, out menu.PauseButton, size: 76).Pin(Anchor.TopLeft, new Vector2(Margin, -Margin)),
-            Ui.Counter("Shield stock", Icons.Shield, out menu.shieldTxt)
+            Ui.Counter("Shield stock", Icons.Shield, out menu.shieldTxt, width: 136)
                 .Pin(Anchor.TopLeft, new Vector2(110, -26)).Bind(out menu.shields),
             Figures(menu).Pin(Anchor.TopRight, new Vector2(-Margin)),
             Ui.Column([.. menu.powerBars.Select(PowerBar).Reverse()]).Wide(190).Spaced(0)

@@ -19,13 +19,13 @@ internal static class BoxScreens
     {
         var menu = new MenuMegaGiftBox { PrizeModels = Prizes.InMegaBox, PrizeNames = new Label[3] };
         var names = menu.PrizeNames.Select((_, i) =>
-            Gold("", TextSize.Body).Wrapped().Sized(176, 84).Bind(out menu.PrizeNames[i]));
+            Gold("", TextSize.Small).Wrapped().Sized(160, 60).Bind(out menu.PrizeNames[i]));
         return Page("Mega Gift Box", menu,
             Rays(800, Color.White.WithAlpha(0.6f), spin: 10),
             Rays(960, Color.White, spin: -90).Bind(out Image flare).Bind(out menu.starburst)
                 .With(new ColorChange { sprites = [flare], allowedColours = [Theme.Pink, Theme.Gold], changeDuration = 0.3f }),
             View(menu, Prizes.MegaBox, boxSize: 0.8f, distance: 5.3f),
-            Caption("You won", Ui.Row([.. names]).Spaced(1.75f * Ui.Gap)).Bind(out menu.youWon));
+            Caption("You won", Ui.Row([.. names]).Spaced(2.5f * Ui.Gap)).Bind(out menu.youWon));
     }
 
     private static UiRect Page(string title, BoxMenu menu, params UiRect[] stage)

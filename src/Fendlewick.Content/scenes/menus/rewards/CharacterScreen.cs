@@ -52,8 +52,8 @@ internal static class CharacterScreen
             view,
             Ui.Pill("Tokens owned",
                     Ui.Icon(null, 60).Bind(out menu.tokenValueSprite),
-                    Ui.Outlined("").Flex().Bind(out menu.tokenValueText))
-                .Wide(140).Padded(new Insets(-4, 0, Ui.Gap, 0)).Pin(Anchor.BottomRight, new Vector2(-Ui.Gap, 5 * Ui.Gap))
+                    Ui.Outlined("").Bind(out menu.tokenValueText))
+                .Padded(new Insets(-4, 0, Ui.Gap, 0)).Pin(Anchor.BottomRight, new Vector2(-Ui.Gap, 5 * Ui.Gap))
                 .Bind(out menu.tokenValue));
     }
 

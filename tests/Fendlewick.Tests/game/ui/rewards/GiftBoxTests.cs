@@ -90,8 +90,11 @@ public sealed class GiftBoxTests : RewardsTest
     {
         SaveData.Coins = 750;
         App.Tap("Shop").Tap("Buy gift box");
-        Rig(Rare, choice: 1);
-        if (isOpened) App.Tap("Box");
+        if (isOpened)
+        {
+            Rig(Rare, choice: 1);
+            App.Tap("Box");
+        }
         Crash();
 
         Assert.Equal(isOpened ? (0, 0, 6) : (0, 1, 5), (SaveData.Coins, SaveData.UnopenedBoxes, SaveData.Gems));
