@@ -22,7 +22,7 @@ public ref struct GuiText
 
     public void AppendLiteral(string text) => AppendFormatted(text);
 
-    public void AppendFormatted(string text)
+    public void AppendFormatted(ReadOnlySpan<char> text)
     {
         if (text.TryCopyTo(Buffer.AsSpan(Span.Length))) Grow(text.Length);
     }

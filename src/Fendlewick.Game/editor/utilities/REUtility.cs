@@ -33,11 +33,13 @@ public static partial class REUtility
     }
 
     /// <summary>A name in a list, over the rest of its row, which stands out when it is selected or under the mouse.</summary>
-    public static void ListLabel(GuiText text, bool isSelected)
+    public static void ListLabel(string name, bool isSelected)
     {
-        var row = Gui.Remaining with { Height = Gui.Skin.Label.Height };
+        var style = isSelected ? RESettings.LabelSelectedStyle : Gui.Skin.Label;
+        var row = Gui.Remaining with { Height = style.Height };
+        var text = Shortened(name, style, row.Width);
         if (isSelected || Gui.IsHovered(row)) Gui.Fill(row, Gui.Skin.Highlight.WithAlpha(isSelected ? 1 : 0.35f), radius: 4);
-        if (isSelected) Label(text, RESettings.LabelSelectedStyle, row.Width);
+        if (isSelected) Label(text, style, row.Width);
         else Label(text, row.Width);
     }
 
@@ -53,4 +55,15 @@ public static partial class REUtility
     }
 
     public static Rect Add(Rect rect, Vector2 offset) => new(rect.Min + offset, rect.Size);
+
+    // Names that are alike differ at their ends, so it is the start that gives way.
+    private static GuiText Shortened(string name, GuiStyle style, float width)
+    {
+        var ems = (width - style.Padding.Size.X) / style.FontSize;
+        if (style.Font.Measure(name) <= ems) return name;
+
+        var end = name.AsSpan();
+        while (end.Length > 0 && style.Font.Advance('…') + style.Font.Measure(end) > ems) end = end[1..];
+        return $"…{end}";
+    }
 }
