@@ -9,6 +9,7 @@ public abstract partial class REBaseInstance
 
     private const float ExpanderSide = 20;
     private const float DropDownWidth = 130;
+    private const float ArrowRoom = 28;
 
     public Vector2 _InspectorScrollVector;
 
@@ -84,7 +85,7 @@ public abstract partial class REBaseInstance
         REUtility.Label(label);
         var longest = 0f;
         foreach (var item in items) longest = Math.Max(longest, DropDownStyle.Font.Measure(item) * DropDownStyle.FontSize);
-        Gui.Space(Math.Max(Gui.Remaining.Width - Math.Max(MathF.Ceiling(longest) + 4 * Gap, DropDownWidth), 0));
+        Gui.Space(Math.Max(Gui.Remaining.Width - Math.Max(MathF.Ceiling(longest) + ArrowRoom, DropDownWidth), 0));
         return popup.List(new Rect(0, 0, 100, 16), items, Gui.Skin.Box, DropDownStyle);
     }
 
