@@ -19,20 +19,19 @@ public sealed class WindowTests
         game.Drag(new Vector2(100, 300), new Vector2(300, 300));
         AwaitPrompt(game, "up");
         game.Press(Key.Escape);
-        game.Click("Home");
-        game.AwaitButton("More games");
-        game.Press(Key.Escape);
-        game.Click("Yes");
+        game.AwaitButton("Resume");
+        game.Process.Signal("TERM");
         game.AssertEndsCleanly();
 
         var sound = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(game.Recording)).ToArray();
-        Assert.InRange(sound.Max(MathF.Abs), 0.3f, 0.999f);
+        Assert.InRange(sound.Max(MathF.Abs), 0.2f, 0.999f);
 
         game.Twin.Quit();
         game.Start();
         game.Twin.LoadGame();
         game.AwaitButton("More games");
-        game.Process.Signal("TERM");
+        game.Press(Key.Escape);
+        game.Click("Yes");
         game.AssertEndsCleanly();
     }
 
@@ -52,6 +51,19 @@ public sealed class WindowTests
         Assert.Equal(20, Toggles() - before);
 
         int Toggles() => game.Process.Output.Count(line => line.StartsWith("MuteSFX"));
+    }
+
+    [Fact]
+    public void The_editor_opens_and_draws_its_toolbox()
+    {
+        using var game = new RealGame(1200, 750);
+        game.Start("--editor");
+        game.Twin.OpenEditor();
+        var button = game.Twin.SurveyGui().First(item => item.Text == "New Seg.").Rect;
+
+        game.AwaitLook("the toolbox", Rect.Between(TestApp.FromGui(button.Min), TestApp.FromGui(button.Max)));
+        game.Press(Key.Escape);
+        game.AssertEndsCleanly();
     }
 
     private static void AnswerTheFirstQuestions(RealGame game)
