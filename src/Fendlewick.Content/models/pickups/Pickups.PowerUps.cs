@@ -30,28 +30,32 @@ public static partial class Pickups
         (Magnet.Key, Hovering("Magnet", () => Gadgets.Magnet().Turned(0, 0, -24), Color.Hex(0xFFF0F0))),
         (DoubleJump.Key, Hovering("Double jump", () => Gadgets.Spring().Turned(0, 0, -12), Color.Hex(0xE4FFD6), bounce: 0.2f)),
         (DoubleScore.Key, Hovering("Double score", Gadgets.ScoreStar, Color.Hex(0xE2C8FF))),
-        (Letter.Key, Hovering("Letter", LetterTile, Color.Hex(0xB8ECFF), dress: AddLetter)),
+        (Letter.Key, Hovering("Letter", LetterTile, Color.Hex(0xB8ECFF), yaw: 180, dress: AddLetter)),
         (Invincibility.Key, Hovering("Shield", Gadgets.Shield, Color.Hex(0xB8ECFF))),
         (MysteryBox.Key, Hovering("Gift box", () => Parcel.Gift.Whole().Scaled(0.7f), Emblems.PaleGold)),
         (MonthlyCollectable.Key, Hovering("Collectable", Treasures.Gem, Color.Hex(0xFFC8F0))),
         ("Editor/Powerups/mesh_pickup_sprint", Hovering("Sprint", () => Gadgets.Rocket().Turned(0, 0, -35), Emblems.PaleGold)),
     ];
 
+    /// <param name="yaw">Undoes the turn that the model is given on the track, so that its front faces the runner.</param>
     private static Template Hovering(
-        string name, Func<Shape> make, Color glow, float bounce = 0.04f, Action<SceneObject>? dress = null)
+        string name, Func<Shape> make, Color glow, float bounce = 0.04f, float yaw = 0, Action<SceneObject>? dress = null)
     {
         var mesh = Shape.Mesh(name, () => make().Scaled(PowerUpSize));
         return new Template(name, root =>
         {
-            var halo = root.AddPart("Halo", at: new Vector3(0, 0.12f, 0.3f));
+            var front = root.AddPart("Front");
+            front.Transform.LocalEulerAngles = Vector3.Up * yaw;
+
+            var halo = front.AddPart("Halo", at: new Vector3(0, 0.12f, 0.3f));
             halo.Add(new MeshRenderer(Mesh.Square, Halo) { Tint = glow });
             halo.Transform.LocalScale = new Vector3(1.4f);
 
-            var token = root.AddPart("Token", mesh, Surfaces.Precious, new Vector3(0, 0.15f, 0));
+            var token = front.AddPart("Token", mesh, Surfaces.Precious, new Vector3(0, 0.15f, 0));
             dress?.Invoke(token);
 
             // It swings instead of spinning, so that it is never edge-on in the moment that the player has to read it.
-            root.KeepMoving(
+            front.KeepMoving(
                 seconds: 3,
                 ("Token", time =>
                     Stretch(bounce * Wave(time * 4)).Turned(8, 32 * Wave(time * 2), 0).Moved(0, 0.05f * Wave(time * 3), 0)),
