@@ -17,6 +17,7 @@ internal static class MainScene
         EditorScene.AddTestRunShortcuts();
         new SceneObject("Progress keeper").Add<ProgressKeeper>();
         new SceneObject("Connection").Add<InternetConnectionHandler>();
+        new SceneObject("Screen orientation").Add<ScreenOrientationHandler>();
         new SceneObject("Notifications").Add<NotificationManager>();
         new SceneObject("Daily task").Add(new DailyTaskManager { LetterPrefab = Pickups.Letter });
         new SceneObject("Input").Add<InputManager>();
