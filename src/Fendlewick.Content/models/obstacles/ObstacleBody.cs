@@ -90,6 +90,10 @@ public sealed class ObstacleBody
                 top.Tag = ColliderTags.SlideStart;
                 AddBox(top, "Gate", GamePlayer.SLIDABLE_LAYER, deck.Height / 2, new(Lane, 5, 0.2f), deck.LevelEnd - 0.2f);
 
+                // A shielded runner slides as soon as it sees the gate, however far off, which would cut its jumps short.
+                AddBox(root, "Blind", GamePlayer.SLIDABLE_LAYER, deck.Height / 2, new(Lane, 5, 0.01f), deck.LevelEnd - 1.2f)
+                    .Tag = ColliderTags.Harmless;
+
                 var pad = new Vector3(Lane, 0.08f, SpringLength);
                 AddBox(root, "Spring", GamePlayer.SPRING_LAYER, 0, pad, deck.End + SpringLength / 2).Tag = ColliderTags.Spring;
             },

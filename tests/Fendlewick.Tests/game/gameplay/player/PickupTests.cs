@@ -132,6 +132,19 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_slide_further_up_the_lane_does_not_pull_a_shielded_jump_down_into_a_pond()
+    {
+        using var app = TestApp.Running(With(Obstacle(POND)), With(Obstacle(SLIDE)));
+        SaveData.Helmet = 1;
+        app.Press(Key.Space).RunTo(Centre() - 5);
+
+        app.Press(Key.Up).RunTo(Centre() + 10);
+
+        app.Until(() => Runner.playerMovement.IsSliding);
+        Assert.Equal(Centre(1), Feet.Z, 5f);
+    }
+
+    [Fact]
     public void A_double_click_on_the_main_menu_spends_no_shield()
     {
         using var app = TestApp.Running();
@@ -200,6 +213,20 @@ public class PickupTests
         Assert.False(track.RainbowObject.SceneObject.IsActive);
         app.Seconds(5);
         Assert.Equal(1 + 12 * 6, TempData.CoinsCollectedOnRun);
+    }
+
+    [Fact]
+    public void A_wall_that_is_still_rising_when_its_run_ends_leaves_the_next_track_alone()
+    {
+        using var app = TestApp.Running();
+        TempData.CoinSprint = TempData.CoinSprintValue;
+        app.Until(() => TempData.CoinSprintEnabled);
+        Runner.SendToDeathMenu();
+
+        app.LayTrack(enCellSubTheme.City1, KLTile.StraightEmpty, With(Obstacle(TREE)));
+        app.Seconds(1);
+
+        Assert.Single(csTorvash.Instance.m_cells[2].m_ObstacleList);
     }
 
     [Fact]
