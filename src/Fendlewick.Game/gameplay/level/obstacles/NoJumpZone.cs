@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>A sphere in which the runner may not jump.</summary>
-public sealed class NoJumpZone : Component
+public sealed partial class NoJumpZone : Component
 {
     private static readonly List<NoJumpZone> _JumpZones = [];
 

@@ -15,25 +15,12 @@ public sealed class CellCollisionManager : Component
             (area.LengthStart, area.LengthEnd) = (Maths.Clamp01(area.LengthStart), Maths.Clamp01(area.LengthEnd));
             (area.LeanStart, area.LeanEnd) = (WithinLanes(area.LeanStart), WithinLanes(area.LeanEnd));
             area.color = Color.Hex(0xFFFF00);
-            DrawBox(Corner(area.LeanStart, 0, area.LengthStart), Corner(area.LeanEnd, AreaHeight, area.LengthEnd), area.color);
+            AuthoringLines.Box(
+                Corner(area.LeanStart, 0, area.LengthStart), Corner(area.LeanEnd, AreaHeight, area.LengthEnd), area.color);
         }
     }
 
     private static float WithinLanes(float lean) => Math.Clamp(lean, -GameConstants.TiltRange, GameConstants.TiltRange);
-
-    private static void DrawBox(Vector3 from, Vector3 to, Color color)
-    {
-        // A corner's three bits say from which end it takes each coordinate; an edge joins corners that differ in one.
-        for (var corner = 0; corner < 8; corner++)
-        {
-            for (var bit = 1; bit < 8; bit <<= 1)
-            {
-                if ((corner & bit) == 0) Drawing.Line(At(corner), At(corner | bit), color);
-            }
-        }
-
-        Vector3 At(int corner) => from + (to - from) * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
-    }
 
     private Vector3 Corner(float lean, float height, float length) =>
         Transform.Position + Transform.Rotation.Rotate(new Vector3(-lean, height, -TrackGeometry.FromCentre(length)));

@@ -135,4 +135,19 @@ public class DormantWorldTests
         PauseController.Pause();
         Assert.Equal(0, Time.Scale);
     }
+
+    [Fact]
+    public void A_no_jump_zone_outlines_its_sphere_and_the_cube_around_it()
+    {
+        using var app = new TestApp { Draws = true };
+        app.Launch();
+        var zone = new SceneObject().Add(new NoJumpZone { Radius = 2 });
+        new SceneObject().Add<Camera>();
+        app.Frames();
+
+        zone.DrawZone();
+
+        var reaches = Drawing.List.LineVertices.Select(vertex => MathF.Round(vertex.Position.Length(), 2));
+        Assert.Equal([2, 3.46f], reaches.Distinct());
+    }
 }
