@@ -49,6 +49,20 @@ public class SegmentChoiceTests
         Assert.True(app.HasLogged("no segment for City2"));
     }
 
+    [Fact]
+    public void A_lock_ends_with_the_scene_that_counts_it_down()
+    {
+        using var app = TestApp.InGame();
+        var segment = Segment("rare");
+        NMenuManager.Manager.StartRoutine(segment.LockSegmentForTime(100));
+        Assert.False(segment.CanUseSegment);
+
+        Scenes.Load(LoadGame.GameScene);
+        app.Frames(3);
+
+        Assert.True(segment.CanUseSegment);
+    }
+
     private static ZKSegment Segment(string name, float from = 0, float to = 0) =>
         new() { Definitions = [Named(name)], MinSpawnDistance = from, MaxSpawnDistance = to };
 

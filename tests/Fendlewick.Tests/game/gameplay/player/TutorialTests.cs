@@ -55,6 +55,17 @@ public class TutorialTests
         app.Press(Key.Down).Until(() => !Runner.playerMovement.IsSliding, maxSeconds: 1.1f);
     }
 
+    [Fact]
+    public void A_run_that_was_left_in_a_lesson_does_not_slow_the_menus_or_the_next_run()
+    {
+        using var app = Learning(Named("Tutorial Slow Sliding"));
+        app.Until(() => TempData.TutorialSpeed < 0.01f);
+
+        Runner.KillPlayer(forceDeath: true);
+
+        Assert.Equal((1, GameConstants.MinSpeed), (TempData.TutorialSpeed, TempData.PlayerRunSpeed));
+    }
+
     private static TestApp Learning(params KLTile[] tiles)
     {
         var app = TestApp.InGame(hasDoneTutorial: false);
