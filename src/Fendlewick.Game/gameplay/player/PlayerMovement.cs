@@ -44,7 +44,8 @@ public sealed partial class PlayerMovement
     /// <summary>Adds the lane's offset and the height to the runner's position on the centre line.</summary>
     public void UpdatePlayerMovement(float dTime, GamePlayer m_GamePlayer, PlayerAnimation playerAnim, ClipPlayer anim)
     {
-        UpdateLean(dTime, m_GamePlayer);
+        if (m_GamePlayer.moveRocket) UpdateTilt(dTime, m_GamePlayer);
+        else UpdateLean(dTime, m_GamePlayer);
         UpdateJump(dTime, m_GamePlayer, playerAnim);
         UpdateSlide(dTime, m_GamePlayer, playerAnim, anim);
     }
@@ -100,7 +101,7 @@ public sealed partial class PlayerMovement
             var step = dTime * JumpSpeedMod * TempData.HelicopterMod;
             m_PlayerJumpHeight += m_PlayerJumpVelocity * step;
             if (clearance < SunkBelow || m_PlayerJumpHeight < m_GroundRayCast.Point.Y) Land(runner);
-            else m_PlayerJumpVelocity += PlayerJumpGravity * step;
+            else if (!runner.moveRocket || m_PlayerJumpVelocity > 0) m_PlayerJumpVelocity += PlayerJumpGravity * step;
         }
 
         runner.Position.Y += m_PlayerJumpHeight;

@@ -35,7 +35,7 @@ public sealed partial class Coin : Component
         SceneObject.SetActive(true);
     }
 
-    public void UpdateCoin(Quaternion rot)
+    public void UpdateCoin(float dt, Quaternion rot, float rotation)
     {
         if (!Transform.Exists()) return;
         if (parentObject is not null) Position = parentObject.Transform.Position + startPos;

@@ -61,10 +61,10 @@ public sealed class GameCoinManager : Component
 
     protected override void OnDestroy() => m_Instance = null;
 
-    private static void Spin(stCell? cell, Quaternion spin)
+    private void Spin(stCell? cell, Quaternion spin)
     {
         if (cell is null) return;
-        foreach (var coin in cell.m_Coins) coin.UpdateCoin(spin);
+        foreach (var coin in cell.m_Coins) coin.UpdateCoin(Time.DeltaTime, spin, rot);
     }
 
     private (List<Coin> Live, List<Coin> Parked) Pool(bool isShiny) =>

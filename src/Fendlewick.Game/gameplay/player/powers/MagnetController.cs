@@ -1,13 +1,11 @@
 namespace Fendlewick.Game;
 
 /// <summary>On a character's model: wears the helmet that shows while the magnet runs.</summary>
-public sealed class MagnetController : Component
+public sealed partial class MagnetController : Component
 {
     private static readonly Vector3 HelmetPlace = new(0, 0.25f, -0.1f);
 
     public SceneObject? MagnetHelmet;
-    public bool isActive;
-    public bool isMagnetActive;
 
     public void Setup(SceneObject helmet, Transform runner)
     {
@@ -24,10 +22,4 @@ public sealed class MagnetController : Component
         isMagnetActive = false;
         MagnetHelmet?.SetActive(false);
     }
-
-    public void HideHelmet() => isActive = false;
-
-    public bool IsActive() => isActive;
-
-    public bool IsMagnetActive() => isMagnetActive;
 }

@@ -35,7 +35,8 @@ public sealed partial class GamePlayer
         }
 
         if (TempData.DistanceThisRun <= EarlyDeathMetres) Mission.AddProgressToMissions(MissionType.DieBefore100, 1);
-        PlayDeathAnimation();
+        if (playerMovement.CheckDeathRocket(ref currentPlayerState, playerAnim)) StartRunRoutine(StartRocketUp());
+        else PlayDeathAnimation();
     }
 
     public void OpenResurrectionPrompt()

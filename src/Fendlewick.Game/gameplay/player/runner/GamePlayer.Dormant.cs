@@ -9,7 +9,6 @@ public sealed partial class GamePlayer
     public const int m_SlideCollisionMask = 1 << SLIDE_START_LAYER;
 
     private const int m_GrindCurveCheckCollisionMask = 1 << GRIND_LAYER;
-    private const float rocketSpeed = 4;
 
     private static readonly Vector3 PLAYER_RAY_OFFSET_GRIND = new(-0.3f, -0.2f, 0);
 

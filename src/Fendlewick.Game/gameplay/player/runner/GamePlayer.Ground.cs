@@ -80,7 +80,7 @@ public sealed partial class GamePlayer
 
         if (checkSides && m_MovingLeft) CheckLeft(PlayerTransform.Position);
         else if (checkSides) CheckRight(PlayerTransform.Position);
-        PlaceShadow(m_PlayerShadow!.Transform, PlayerTransform.Position);
+        PlaceShadow(PlayerShadowTransform, PlayerTransform.Position);
     }
 
     private void CheckLeft(Vector3 pos) => BounceOffWall(pos, Vec3Left, GameConstants.TiltRange);

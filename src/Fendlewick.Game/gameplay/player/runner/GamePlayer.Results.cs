@@ -14,10 +14,9 @@ public sealed partial class GamePlayer
         (TempData.GameState, currentPlayerState) = (GameState.Death, PlayerState.Dead);
         CleanupPlayerObjects();
 
-        // Reported before the missions are saved, or closing the game on the run-end screen would lose it.
-        Mission.AddProgressToMissions(MissionType.PlayGame, 1);
         SavePlayerData();
         SaveData.SaveAll();
+        Mission.AddProgressToMissions(MissionType.PlayGame, 1);
         OpenRunEndMenus(NMenuManager.Manager);
     }
 

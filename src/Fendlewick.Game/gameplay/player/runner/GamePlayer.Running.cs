@@ -81,7 +81,9 @@ public sealed partial class GamePlayer
 
         // The camera keeps to the middle of the track, apart from its lean.
         Position.X = 0;
-        gameCamera.UpdatePosition(Position, rotation, IsOnGround(), dTime, m_CameraSmoothFollow);
+        gameCamera.UpdatePosition(
+            Position, rotation, IsOnGround(), playerMovement.m_PlayerSlide, dTime,
+            currentPlayerState, m_CameraSmoothFollow, inPipe: false, onSlide);
         UpdateLeanCamera(dTime);
 
         if (TempData.IsSuperBoosting) TakeHeadStart();

@@ -35,7 +35,7 @@ public sealed partial class GamePlayer
         m_PlayerDirection = enCellDir.North;
 
         m_PlayerShadow = ShadowTemplate.Instantiate(new Vector3(-10000), Quaternion.Identity);
-        shadowScale = m_PlayerShadow.Transform.LocalScale;
+        (PlayerShadowTransform, shadowScale) = (m_PlayerShadow.Transform, m_PlayerShadow.Transform.LocalScale);
 
         var magnetController = m_PlayerObject!.GetInChildren<MagnetController>();
         magnetController?.Setup(MagnetHelmetTemplate.Instantiate(), PlayerTransform);
@@ -79,7 +79,7 @@ public sealed partial class GamePlayer
     private void ResetPlayerData()
     {
         TempData.IsResurrectionActive = TempData.IsSuperResurrectionActive = false;
-        TempData.ShouldDeathRocket = TempData.IsSuperBoosting = false;
+        TempData.ShouldDeathRocket = TempData.IsSuperBoosting = moveRocket = false;
         (TempData.HelicopterMod, TempData.PlayerRunSpeed, TempData.ChavTimeUntilAvailable) = (1, GameConstants.MinSpeed, 10);
         TempData.InvincibilityTimeRemaining = TempData.BoostTimeRemaining = TempData.MagnetTimeRemaining = 0;
         TempData.SprintTimeRemaining = TempData.CoinMultiplierTimeRemaining = TempData.ScoreMultiplierTimeRemaining = 0;

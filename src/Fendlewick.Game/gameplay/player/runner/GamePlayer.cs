@@ -39,6 +39,7 @@ public sealed partial class GamePlayer : Component
     public PlayerAnimation playerAnim = null!;
     public PlayerPowerups playerPowerups = null!;
     public Transform PlayerTransform = null!;
+    public Transform PlayerShadowTransform = null!;
 
     private InputManager m_InputManager = null!;
     private csSmoothFollow m_CameraSmoothFollow = null!;

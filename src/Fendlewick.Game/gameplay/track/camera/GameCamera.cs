@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>What the camera looks at during one run. It rides along with the runner, but not up into its jumps.</summary>
-public sealed class GameCamera
+public sealed partial class GameCamera
 {
     private const float runningFOV = 45;
     private const float HeightDamping = 3.6f;
@@ -21,6 +21,9 @@ public sealed class GameCamera
     private float prevGround;
     private float m_CurrentCameraHeight;
 
+    /// <summary>The height that the camera takes the ground to be at.</summary>
+    public float GroundHeight => m_CurrentCameraHeight;
+
     public void CreateNewCameraTarget(Transform PlayerTransform)
     {
         cameraTarget = new KLManagedSceneObject(new SceneObject("Camera Lookat"));
@@ -28,8 +31,10 @@ public sealed class GameCamera
         cameraTran.Position = PlayerTransform.Position + new Vector3(0, 0.25f, -0.1f);
     }
 
+    /// <summary>The camera does not duck for a slide or a pipe, though it is told of them.</summary>
     public void UpdatePosition(
-        Vector3 Position, Quaternion newRotation, bool IsOnGround, float dTime, csSmoothFollow smoothFollow)
+        Vector3 Position, Quaternion newRotation, bool IsOnGround, float m_PlayerSlide, float dTime,
+        PlayerState currentState, csSmoothFollow smoothFollow, bool inPipe, bool onSlide)
     {
         var damping = HeightDamping;
         if (jumpUp) jumpUp = false;

@@ -61,7 +61,7 @@ public sealed partial class csTorvash
     }
 
     /// <summary>The model of each kind of obstacle.</summary>
-    public sealed class TorvashObstacles
+    public sealed partial class TorvashObstacles
     {
         private readonly Dictionary<ZKObstacleType, AssetReference?> models = [];
 

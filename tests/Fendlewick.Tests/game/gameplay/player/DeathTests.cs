@@ -155,4 +155,29 @@ public class DeathTests
         app.Tap("Resume").RunTo(20);
         Assert.Equal((0, false), (Feet.X, clip.IsPlaying));
     }
+
+    [Fact]
+    public void A_crash_in_the_air_ends_on_the_ground()
+    {
+        using var app = TestApp.Running(With(Obstacle(TREE)));
+        app.RunTo(Centre() - 5.5f);
+
+        app.Press(Key.Up).Until(() => Runner.IsDead);
+        Assert.True(Feet.Y > 0.8f);
+        app.Seconds(0.5f);
+
+        Assert.Equal(0, Feet.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_death_rocket_carries_the_runner_on_where_the_device_is_tilted_before_it_dies()
+    {
+        using var app = TestApp.Running(With(Obstacle(TREE)), With(Obstacle(TREE)));
+        (TempData.ShouldDeathRocket, Application.Device.Acceleration) = (true, Vector3.Right);
+
+        app.Until(() => Runner.m_IsInResurrectionMenu, maxSeconds: 20);
+
+        Assert.InRange(Feet.Z, Centre(3), Centre(5));
+        Assert.Equal(GameConstants.TiltRange, Feet.X, 0.05f);
+    }
 }

@@ -8,6 +8,8 @@ public sealed class CarSceneryObject(KLManagedSceneObject mesh)
     /// <summary>Crossings a second.</summary>
     public float Speed = 1;
 
+    public float Rotation;
+
     /// <summary>How far across it is, from 0 to 1.</summary>
     public float Timer;
 }

@@ -14,6 +14,7 @@ public sealed class Chav : Component
     public AssetReference? ShadowTemplate;
     public bool ChavActive, Smashed, AttackAnimationApplied;
     public enCellDir Direction;
+    public int index;
 
     private KLManagedSceneObject? m_ShadowObject;
     private Renderer? m_Renderer;

@@ -9,6 +9,8 @@ public sealed class ChavManager : Component
     /// <summary>Models that carry a <see cref="Chav"/>; one is made whenever none is parked.</summary>
     public Template[] ChavTemplates = [];
 
+    public Template? ShadowTemplate;
+
     public void AddChav(stCell cell)
     {
         if (Place(cell, Dice.Range(0, Chav.Slots))) TempData.ChavsAboutToSpawn++;
