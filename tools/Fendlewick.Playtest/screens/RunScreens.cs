@@ -16,8 +16,9 @@ internal sealed class RunScreens : ScreenSet
     public override void Take(Album album)
     {
         TakeLoading(album);
-        Film(album, "start", 6, Start);
+        Film(album, "start", 8, Start);
         Film(album, "moves", 6, Moves);
+        Film(album, "flights", 8, Flights);
         Film(album, "powers", 6, Powers);
         Film(album, "sprint", 6, Sprint);
         Film(album, "crashes", 6, Crashes);
@@ -58,8 +59,8 @@ internal sealed class RunScreens : ScreenSet
     private static void Start(HeadlessApp app, Action<float> shoot)
     {
         shoot(0);
-        NMenuManager.Manager.PlayGame();
-        foreach (var seconds in new[] { 0.1f, 0.3f, 0.3f, 0.35f, 1 }) shoot(seconds);
+        app.Tap("Play");
+        foreach (var seconds in new[] { 0.02f, 0.15f, 0.2f, 0.2f, 0.25f, 0.25f, 0.4f }) shoot(seconds);
     }
 
     private static void Moves(HeadlessApp app, Action<float> shoot)
@@ -84,6 +85,17 @@ internal sealed class RunScreens : ScreenSet
         shoot(0.3f);
 
         foreach (var z in new[] { 64, 70, 90, 111, 119, 150, 160 })
+        {
+            app.RunTo(z);
+            shoot(0);
+        }
+    }
+
+    private static void Flights(HeadlessApp app, Action<float> shoot)
+    {
+        Begin(app, enCellSubTheme.Park1,
+            Tiles.With(Tiles.Obstacle(RAMP, z: -10)), Tiles.With(Tiles.Obstacle(SLIDE, z: -10)));
+        foreach (var z in new[] { 32, 34, 36, 38, 40, 42, 44, 47, 68, 72, 75, 78, 81, 84, 87, 90 })
         {
             app.RunTo(z);
             shoot(0);

@@ -199,6 +199,24 @@ public class MovementTests
     }
 
     [Fact]
+    public void The_lopkin_stays_in_the_picture_from_the_main_menu_over_a_ramp_and_off_a_spring()
+    {
+        using var app = TestApp.InGame();
+        app.LayTrack(enCellSubTheme.City1, With(Obstacle(RAMP)), With(Obstacle(SLIDE)));
+        NMenuManager.Manager.PlayGame();
+        app.Frames();
+        var head = Runner.PlayerTransform.SceneObject.GetInChildren<MagnetController>()!.Transform;
+
+        app.Until(() =>
+        {
+            var place = Camera.Main!.WorldToScreen(head.Position);
+            Assert.InRange(place.X / Screen.Width, 0.2f, 0.8f);
+            Assert.InRange(place.Y / Screen.Height, 0.15f, 0.93f);
+            return Feet.Z > Centre(2);
+        }, maxSeconds: 15);
+    }
+
+    [Fact]
     public void No_jump_starts_inside_a_no_jump_zone()
     {
         using var app = TestApp.Running();
