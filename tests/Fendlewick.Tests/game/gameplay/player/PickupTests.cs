@@ -221,7 +221,8 @@ public class PickupTests
         using var app = TestApp.Running();
         TempData.CoinSprint = TempData.CoinSprintValue;
         app.Until(() => TempData.CoinSprintEnabled);
-        Runner.SendToDeathMenu();
+        Runner.KillPlayer(forceDeath: true);
+        NMenuManager.Manager.EndGame();
 
         app.LayTrack(enCellSubTheme.City1, KLTile.StraightEmpty, With(Obstacle(TREE)));
         app.Seconds(1);
