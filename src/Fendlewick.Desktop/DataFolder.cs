@@ -1,6 +1,6 @@
 namespace Fendlewick.Desktop;
 
-/// <summary>The folder that holds the player's progress, claimed so that two running copies cannot overwrite each other.</summary>
+/// <summary>The folder with the player's progress, claimed so that two running copies cannot overwrite each other.</summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
@@ -30,7 +30,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string Default => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Composition.ProductName);
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Composition.ProductName);
 
     public string Path { get; }
 

@@ -32,7 +32,8 @@ internal static class Program
         var (catalog, scene) = (cataloguing.Result, options.Editor ? REMain.SceneName : options.Scene);
         if (!catalog.ScenesByName.ContainsKey(scene))
         {
-            throw new LaunchException($"There is no scene named \"{scene}\"; the scenes are {string.Join(", ", catalog.ScenesByName.Keys)}.");
+            var known = string.Join(", ", catalog.ScenesByName.Keys);
+            throw new LaunchException($"There is no scene named \"{scene}\"; the scenes are {known}.");
         }
 
         Application.Launch(Attach(host, window, options), catalog);

@@ -22,6 +22,6 @@ public sealed partial class TestApp : HeadlessApp
     public override void Dispose()
     {
         base.Dispose();
-        if (Errors.FirstOrDefault() is { Text: not null } error) Assert.Fail($"The game logged an error: {error.Text}\n{error.StackTrace}");
+        if (Errors.ToList() is [var error, ..]) Assert.Fail($"The game logged an error: {error.Text}\n{error.StackTrace}");
     }
 }

@@ -9,7 +9,8 @@ internal static class BufferExtensions
     public static void Stream<T>(this GL gl, uint buffer, List<T> items) where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        if (items.Count > 0) gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(items), BufferUsageARB.StreamDraw);
+        if (items.Count == 0) return;
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(items), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Describes a vertex that holds runs of floats of the given lengths, and then a packed colour.</summary>

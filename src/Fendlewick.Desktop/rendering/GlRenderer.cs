@@ -51,7 +51,8 @@ public sealed class GlRenderer : IRenderer
     {
         var (width, height) = ((int)area.Width, (int)area.Height);
         var bottomUp = new uint[width * height];
-        gl.ReadPixels<uint>((int)area.X, (int)area.Y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
+        var (left, bottom) = ((int)area.X, (int)area.Y);
+        gl.ReadPixels<uint>(left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
         return Texture.Paint(width, height, (x, y) => Color.Unpack(bottomUp[(height - 1 - y) * width + x]).WithAlpha(1));
     }
 

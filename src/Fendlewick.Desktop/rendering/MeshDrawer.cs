@@ -25,7 +25,8 @@ internal sealed unsafe class MeshDrawer
         (this.gl, this.textures) = (gl, textures);
         meshes = new GpuCache<Mesh, Copy>(Upload, Delete);
         (plain, textured, sky) = (new(gl, "mesh"), new(gl, "mesh", "TEXTURED"), new(gl, "sky"));
-        (instanceBuffer, lineBuffer, lineArray, emptyArray) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray(), gl.GenVertexArray());
+        (instanceBuffer, lineBuffer) = (gl.GenBuffer(), gl.GenBuffer());
+        (lineArray, emptyArray) = (gl.GenVertexArray(), gl.GenVertexArray());
 
         gl.BindVertexArray(lineArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, lineBuffer);
@@ -68,10 +69,11 @@ internal sealed unsafe class MeshDrawer
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var row = 0u; row < InstanceAttributes; row++)
         {
-            var offset = command.First * sizeof(MeshInstance) + row * sizeof(Vector4);
-            gl.VertexAttribPointer(FirstInstanceAttribute + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), (void*)offset);
+            var (stride, offset) = ((uint)sizeof(MeshInstance), command.First * sizeof(MeshInstance) + row * sizeof(Vector4));
+            gl.VertexAttribPointer(FirstInstanceAttribute + row, 4, VertexAttribPointerType.Float, false, stride, (void*)offset);
         }
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)command.Mesh!.Data.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)command.Count);
+        var indices = (uint)command.Mesh!.Data.Indices.Length;
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, (uint)command.Count);
     }
 
     public void DrawLines(DrawCommand command)

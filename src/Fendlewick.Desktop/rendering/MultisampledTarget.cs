@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Fendlewick.Desktop;
 
-/// <summary>The picture that a frame is drawn into. It is the renderer's own because many windows come without multisampling.</summary>
+/// <summary>The picture that a frame is drawn into: the renderer's own, since many windows lack multisampling.</summary>
 internal sealed class MultisampledTarget(GL gl)
 {
     private readonly uint samples = (uint)Math.Min(4, gl.GetInteger(GLEnum.MaxSamples));
@@ -27,7 +27,8 @@ internal sealed class MultisampledTarget(GL gl)
         var (width, height) = ((int)size.X, (int)size.Y);
         gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

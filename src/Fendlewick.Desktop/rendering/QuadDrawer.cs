@@ -45,7 +45,8 @@ internal sealed class QuadDrawer
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(command.Count / 4 * 6), DrawElementsType.UnsignedInt, (void*)(command.First / 4 * 6 * sizeof(int)));
+        var (firstIndex, indices) = (command.First / 4 * QuadCorners.Length, command.Count / 4 * QuadCorners.Length);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     private void IndexQuads(int count)

@@ -18,7 +18,8 @@ internal sealed class ShaderProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new LaunchException($"The graphics driver refused the {name} shader: {gl.GetProgramInfoLog(handle).ReplaceLineEndings(" ")}");
+            var reason = gl.GetProgramInfoLog(handle).ReplaceLineEndings(" ");
+            throw new LaunchException($"The graphics driver refused the {name} shader: {reason}");
         }
     }
 

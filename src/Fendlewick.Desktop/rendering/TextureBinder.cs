@@ -15,8 +15,11 @@ internal sealed class TextureBinder(GL gl)
         if (copy.Version == texture.Version) return;
         copy.Version = texture.Version;
 
-        var (stored, given) = texture.Format == TextureFormat.Color ? (InternalFormat.Rgba8, PixelFormat.Rgba) : (InternalFormat.R8, PixelFormat.Red);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, texture.Pixels);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var (stored, given) = texture.Format == TextureFormat.Color
+            ? (InternalFormat.Rgba8, PixelFormat.Rgba)
+            : (InternalFormat.R8, PixelFormat.Red);
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, stored, width, height, 0, given, PixelType.UnsignedByte, texture.Pixels);
         if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;

@@ -1,4 +1,5 @@
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Fendlewick.Desktop;
@@ -18,13 +19,13 @@ internal sealed unsafe class EventPump(GameWindow window)
         {
             switch (next.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EVENT_QUIT:
                     Application.Quit();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    Application.SetWindowFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Application.SetWindowFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Screen.ResizeWindow(next.window.data1, next.window.data2);
                     break;
                 default:
@@ -36,17 +37,17 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private InputEvent? Translate(SDL_Event e) => e.Type switch
     {
-        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Find(e.key.key) is { } key =>
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Find(e.key.key) is { } key =>
             e.key.repeat ? new InputEvent.KeyRepeated(key) : new InputEvent.KeyChanged(key, e.key.down),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
             new InputEvent.MouseButtonChanged(button, e.button.down, InPixels(e.button.x, e.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.MouseMoved(InPixels(e.motion.x, e.motion.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(e.wheel.y),
-        SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.TextTyped(e.text.GetText() ?? ""),
-        SDL_EventType.SDL_EVENT_FINGER_DOWN => Finger(e.tfinger, TouchPhase.Began),
-        SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, TouchPhase.Moved),
-        SDL_EventType.SDL_EVENT_FINGER_UP => Finger(e.tfinger, TouchPhase.Ended),
-        SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(e.tfinger, TouchPhase.Cancelled),
+        SDL_EVENT_MOUSE_MOTION => new InputEvent.MouseMoved(InPixels(e.motion.x, e.motion.y)),
+        SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(e.wheel.y),
+        SDL_EVENT_TEXT_INPUT => new InputEvent.TextTyped(e.text.GetText() ?? ""),
+        SDL_EVENT_FINGER_DOWN => Finger(e.tfinger, TouchPhase.Began),
+        SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, TouchPhase.Moved),
+        SDL_EVENT_FINGER_UP => Finger(e.tfinger, TouchPhase.Ended),
+        SDL_EVENT_FINGER_CANCELED => Finger(e.tfinger, TouchPhase.Cancelled),
         _ => null,
     };
 

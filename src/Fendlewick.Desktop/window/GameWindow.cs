@@ -22,10 +22,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        Handle = SDL_CreateWindow(Composition.ProductName, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(Composition.ProductName, size.Width, size.Height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null) throw new LaunchException($"Fendlewick needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        if (context is null)
+        {
+            throw new LaunchException($"Fendlewick needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        }
 
         HasVerticalSync = SDL_GL_SetSwapInterval(1);
         Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -57,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Opens a window of exactly the given size or, without one, of the usual size as far as the display has room.</summary>
+    /// <summary>Opens a window of exactly the given size or, without one, as much of the usual size as fits.</summary>
     public static GameWindow Open((int Width, int Height)? size, (int Width, int Height) usualSize)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

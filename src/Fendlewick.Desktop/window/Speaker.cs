@@ -21,10 +21,9 @@ internal sealed unsafe class Speaker : IAudioOutput
     public static Speaker? Open()
     {
         // The sound library would otherwise complain on standard error, at length, about a missing card.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_AUDIO_DRIVER)))
-        {
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
-        }
+        var hasNoCard = OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd");
+        var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
+        if (hasNoCard && !isDriverChosen) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };

@@ -16,7 +16,8 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
 
     public bool IsPlayingAny => Array.Exists(states, state => state.IsPlaying);
 
-    public ClipState this[string name] => Find(name) ?? throw new KeyNotFoundException($"\"{SceneObject}\" has no clip \"{name}\".");
+    public ClipState this[string name] =>
+        Find(name) ?? throw new KeyNotFoundException($"\"{SceneObject}\" has no clip \"{name}\".");
 
     public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
 
@@ -79,10 +80,13 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
         if (!current.IsPlaying) current = null;
     }
 
-    private Part[] Parts => parts ??=
-    [
-        .. states.SelectMany(state => state.Clip.Tracks.Keys).Distinct().Select(Transform.Find).OfType<Transform>().Select(part => new Part(part)),
-    ];
+    private Part[] Parts => parts ??= FindParts();
+
+    private Part[] FindParts()
+    {
+        var names = states.SelectMany(state => state.Clip.Tracks.Keys).Distinct();
+        return [.. names.Select(Transform.Find).OfType<Transform>().Select(found => new Part(found))];
+    }
 
     private ClipState? Find(string name)
     {
@@ -121,6 +125,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
 
     private readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
-        public static Placement Of(Transform transform) => new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
+        public static Placement Of(Transform part) => new(part.LocalPosition, part.LocalRotation, part.LocalScale);
     }
 }

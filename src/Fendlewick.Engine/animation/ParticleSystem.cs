@@ -87,8 +87,10 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
             var turn = style.Mesh is null
                 ? view.Rotation * Quaternion.FromEuler(0, 0, particle.Angle)
                 : Quaternion.FromEuler(particle.Angle, particle.Angle * 0.7f, 0);
-            var matrix = Matrix4x4.CreateScale(particle.Size * Maths.Lerp(1, style.Growth, particle.Age)) * Matrix4x4.CreateFromQuaternion(turn);
-            matrix.Translation = view.ToViewSpace(style.FollowsEmitter ? Transform.TransformPoint(particle.Position) : particle.Position);
+            var size = particle.Size * Maths.Lerp(1, style.Growth, particle.Age);
+            var position = style.FollowsEmitter ? Transform.TransformPoint(particle.Position) : particle.Position;
+            var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
+            matrix.Translation = view.ToViewSpace(position);
 
             var opacity = particle.Color.A * Maths.InverseLerp(1, 0.55f, particle.Age);
             view.Add(style.Mesh ?? Mesh.Square, style.Material, matrix, particle.Color.WithAlpha(opacity));

@@ -12,5 +12,7 @@ public readonly record struct Pose(Vector3 Offset, Vector3 Turn, Vector3 Scale)
     public Pose Scaled(float x, float y, float z) => this with { Scale = Scale * new Vector3(x, y, z) };
 
     public static Pose Lerp(Pose from, Pose to, float fraction) => new(
-        Maths.Lerp(from.Offset, to.Offset, fraction), Maths.Lerp(from.Turn, to.Turn, fraction), Maths.Lerp(from.Scale, to.Scale, fraction));
+        Maths.Lerp(from.Offset, to.Offset, fraction),
+        Maths.Lerp(from.Turn, to.Turn, fraction),
+        Maths.Lerp(from.Scale, to.Scale, fraction));
 }

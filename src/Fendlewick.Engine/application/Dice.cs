@@ -7,7 +7,8 @@ public static class Dice
     public static float Value => Application.Host.Chance.NextSingle();
 
     /// <summary>Leaves out the upper end; an empty range gives its lower end.</summary>
-    public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : Application.Host.Chance.Next(min, maxExclusive);
+    public static int Range(int min, int maxExclusive) =>
+        maxExclusive <= min ? min : Application.Host.Chance.Next(min, maxExclusive);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 

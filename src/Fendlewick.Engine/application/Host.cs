@@ -1,6 +1,6 @@
 namespace Fendlewick.Engine;
 
-/// <summary>Everything the engine takes from the world outside. A window fills it with real things, a test with its own.</summary>
+/// <summary>All that the engine takes from the world outside. A window fills it with real things, a test with its own.</summary>
 public sealed record Host
 {
     public required string ProductName { get; init; }

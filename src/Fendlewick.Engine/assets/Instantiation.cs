@@ -16,7 +16,8 @@ public sealed class Instantiation(AssetReference asset, Vector3 position, Quater
         if (parent is not null && !parent.Exists()) return;
         try
         {
-            var template = Assets.Load<Template>(asset.Key) ?? throw new KeyNotFoundException($"There is no template \"{asset}\".");
+            var template = Assets.Load<Template>(asset.Key)
+                ?? throw new KeyNotFoundException($"There is no template \"{asset}\".");
             Result = template.Instantiate(position, rotation, parent);
         }
         catch (Exception error)

@@ -9,7 +9,8 @@ public sealed class Template(string name, Action<SceneObject> build)
     public string Name { get; } = name;
 
     /// <summary>A template whose root is a UI rectangle.</summary>
-    public static Template Widget(string name, Action<UiRect> build) => new(name, root => build((UiRect)root.Transform)) { isWidget = true };
+    public static Template Widget(string name, Action<UiRect> build) =>
+        new(name, root => build((UiRect)root.Transform)) { isWidget = true };
 
     /// <summary>Makes a copy, posed relative to its parent as the template has it.</summary>
     public SceneObject Instantiate(Transform? parent = null) => Make(parent, _ => { });

@@ -1,6 +1,6 @@
 namespace Fendlewick.Engine;
 
-/// <summary>One playing of a clip. Its loudness glides over a few milliseconds, so that stopping or muting never clicks.</summary>
+/// <summary>One playing of a clip. Its loudness glides for a few milliseconds, so stopping or muting never clicks.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool mayLoop)
 {
     private const float GlidePerFrame = 1f / 256;

@@ -1,6 +1,6 @@
 namespace Fendlewick.Engine;
 
-/// <summary>Draws flat pictures and text. Its coordinates have y upward, and are screen pixels until <see cref="ToScreen"/> is set.</summary>
+/// <summary>Draws flat pictures and text, with y upward and in screen pixels until <see cref="ToScreen"/> is set.</summary>
 public sealed class Painter
 {
     public Matrix3x2 ToScreen { get; set; } = Matrix3x2.Identity;
@@ -13,7 +13,7 @@ public sealed class Painter
     /// <summary>How far pictures are lightened (x) and greyed (y), each from 0 to 1.</summary>
     public Vector2 Shade { get; set; }
 
-    /// <summary>The sharpness that drawings are rendered for. It leaves tweens out, so that those need no new renderings.</summary>
+    /// <summary>The sharpness that drawings are rendered for. It leaves tweens out, so those need no new renderings.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
     public void Reset()
@@ -27,7 +27,7 @@ public sealed class Painter
     /// <summary>Draws a part of a texture, given in texture coordinates.</summary>
     public void Picture(Texture texture, Rect rect, Rect part, Color color) => Quad(texture, rect, part, color, Shade);
 
-    /// <summary>Stretches the sprite over the rectangle; its border, if it has one, keeps its size times the given scale.</summary>
+    /// <summary>Stretches the sprite over the rectangle; a border keeps its size times the given scale.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color color, float borderScale = 1)
     {
         var border = sprite.Border;
@@ -46,12 +46,13 @@ public sealed class Painter
         for (var slice = 0; slice < 9; slice++)
         {
             var (column, row) = (slice % 3, slice / 3);
+            var place = Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
             var part = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
-            Picture(texture, Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1])), part, color);
+            Picture(texture, place, part, color);
         }
     }
 
-    /// <summary>Draws the text with its top left corner at the given point, its letters thickened by the given distance.</summary>
+    /// <summary>Draws the text from its top left corner, its letters thickened by the given distance.</summary>
     public void Text(TextBlock text, Vector2 topLeft, Color color, float thickening = 0)
     {
         if (!Drawing.IsWatched) return;
@@ -64,7 +65,8 @@ public sealed class Painter
         foreach (var (character, baseline) in text.Glyphs)
         {
             var glyph = atlas.Get(character);
-            Quad(atlas.Texture, new Rect(topLeft + baseline + glyph.Box.Min * scale, glyph.Box.Size * scale), glyph.Part, color, effect);
+            var place = new Rect(topLeft + baseline + glyph.Box.Min * scale, glyph.Box.Size * scale);
+            Quad(atlas.Texture, place, glyph.Part, color, effect);
         }
     }
 
@@ -88,7 +90,8 @@ public sealed class Painter
         foreach (var corner in corners)
         {
             var position = new Vector2(rect.X + corner.X * rect.Width, rect.YMax - corner.Y * rect.Height);
-            list.QuadVertices.Add(new QuadVertex(Vector2.Transform(position, ToScreen), part.Min + corner * part.Size, effect, rgba));
+            var uv = part.Min + corner * part.Size;
+            list.QuadVertices.Add(new QuadVertex(Vector2.Transform(position, ToScreen), uv, effect, rgba));
         }
     }
 }

@@ -21,7 +21,8 @@ internal sealed class ViewBuilder
     public void BeginCamera(Camera camera, Atmosphere atmosphere)
     {
         var fog = new Vector2(atmosphere.FogStart, atmosphere.FogEnd);
-        Begin(new View(camera.Projection, camera.Transform.Position, atmosphere.Lighting, atmosphere.Sky, fog), camera.Transform.Rotation, null);
+        var lens = new View(camera.Projection, camera.Transform.Position, atmosphere.Lighting, atmosphere.Sky, fog);
+        Begin(lens, camera.Transform.Rotation, toSpace: null);
         sortsByDepth = camera.SortsByDepth || camera.IsOrthographic;
     }
 
@@ -29,12 +30,13 @@ internal sealed class ViewBuilder
     /// <param name="toSpace">From the world into the space that the eye is given in, if that is another.</param>
     public void Begin(View lens, Quaternion rotation, Matrix4x4? toSpace)
     {
-        var m = Matrix4x4.CreateTranslation(-lens.Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens.ViewProjection;
-        (view, Rotation, worldToSpace, sortsByDepth) = (lens with { ViewProjection = m }, rotation, toSpace, false);
+        var toEye = Matrix4x4.CreateTranslation(-lens.Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        view = lens with { ViewProjection = toEye * lens.ViewProjection };
+        (Rotation, worldToSpace, sortsByDepth) = (rotation, toSpace, false);
         items.Clear();
         order.Clear();
 
-        var columns = Matrix4x4.Transpose(m);
+        var columns = Matrix4x4.Transpose(view.ViewProjection);
         frustum[0] = new Plane(columns.W + columns.X);
         frustum[1] = new Plane(columns.W - columns.X);
         frustum[2] = new Plane(columns.W + columns.Y);
@@ -56,7 +58,8 @@ internal sealed class ViewBuilder
         var nearest = Vector3.Distance(Vector3.Clamp(Eye, bounds.Min, bounds.Max), Eye);
         if (!IsInFrustum(bounds) || (view.Sky is not null && material.TakesFog && nearest > view.Fog.Y)) return;
 
-        var depth = sortsByDepth ? Vector3.Dot(bounds.Center - Eye, Rotation.Rotate(Vector3.Forward)) : Vector3.Distance(bounds.Center, Eye);
+        var offset = bounds.Center - Eye;
+        var depth = sortsByDepth ? Vector3.Dot(offset, Rotation.Rotate(Vector3.Forward)) : offset.Length();
         order.Add(isBlended
             ? new SortKey(true, material.Order, -depth, 0, items.Count)
             : new SortKey(false, (int)(nearest / BandDepth), material.Id, mesh.Id, items.Count));
@@ -101,7 +104,8 @@ internal sealed class ViewBuilder
 
     private readonly record struct Item(Mesh Mesh, Material Material, MeshInstance Instance);
 
-    private readonly record struct SortKey(bool IsBlended, int Group, float Primary, int Secondary, int Item) : IComparable<SortKey>
+    private readonly record struct SortKey(bool IsBlended, int Group, float Primary, int Secondary, int Item)
+        : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             IsBlended != other.IsBlended ? IsBlended.CompareTo(other.IsBlended)

@@ -53,6 +53,9 @@ public sealed class Camera : Component
 
     protected override void OnDeactivate() => Drawing.Cameras.Remove(this);
 
-    private Vector2 HalfView(float depth) =>
-        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
+    private Vector2 HalfView(float depth)
+    {
+        var halfHeight = IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+        return new Vector2(Aspect, 1) * halfHeight;
+    }
 }

@@ -7,10 +7,11 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public int[] Indices { get; } = indices;
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds { get; } = vertices.Length == 0
-        ? default
-        : vertices.Aggregate(new Bounds(vertices[0].Position, vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } = vertices is [{ Position: var first }, ..]
+        ? vertices.Aggregate(new Bounds(first, first), (bounds, vertex) => bounds.Including(vertex.Position))
+        : default;
 
-    public (Vector3 A, Vector3 B, Vector3 C) Triangle(int index) =>
-        (Vertices[Indices[index * 3]].Position, Vertices[Indices[index * 3 + 1]].Position, Vertices[Indices[index * 3 + 2]].Position);
+    public (Vector3 A, Vector3 B, Vector3 C) Triangle(int index) => (Corner(index, 0), Corner(index, 1), Corner(index, 2));
+
+    private Vector3 Corner(int triangle, int corner) => Vertices[Indices[triangle * 3 + corner]].Position;
 }

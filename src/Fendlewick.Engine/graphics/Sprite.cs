@@ -15,7 +15,8 @@ public sealed class Sprite
     private readonly Func<int, Texture> makeTexture;
     private readonly ConcurrentDictionary<int, Texture> texturesByStep = new();
 
-    public Sprite(Texture texture, string name = "") : this(name, new Vector2(texture.Width, texture.Height), default, _ => texture)
+    public Sprite(Texture texture, string name = "")
+        : this(name, new Vector2(texture.Width, texture.Height), default, _ => texture)
     {
     }
 
@@ -35,21 +36,25 @@ public sealed class Sprite
     /// <summary>The edges that keep their size when the sprite is stretched (nine-slice); none for a plain picture.</summary>
     public Insets Border { get; }
 
-    /// <summary>A sprite of the size that the drawing's viewBox gives. It may hold no text elements: there are no fonts for them.</summary>
+    /// <summary>A sprite of the size of the drawing's viewBox. It may hold no text: there are no fonts for that.</summary>
     public static Sprite FromSvg(string name, string svg, Insets border = default)
     {
         var size = ViewBoxSize(svg);
         return new Sprite(name, size, border, step =>
         {
-            var pixels = Vector2.Clamp(size * MathF.Pow(2, (float)step / StepsPerDoubling), Vector2.One, new Vector2(MaxTextureSide));
+            var scale = MathF.Pow(2, (float)step / StepsPerDoubling);
+            var pixels = Vector2.Clamp(size * scale, Vector2.One, new Vector2(MaxTextureSide));
             var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
             return new Texture(width, height, () => Render(svg, width, height));
         });
     }
 
-    /// <summary>The picture with at least the given number of pixels for each unit of <see cref="Size"/>, if it can be had.</summary>
-    public Texture GetTexture(float pixelsPerUnit = 1) =>
-        texturesByStep.GetOrAdd((int)MathF.Ceiling(MathF.Log2(Math.Max(pixelsPerUnit, 0.01f)) * StepsPerDoubling - 0.01f), makeTexture);
+    /// <summary>The picture with at least so many pixels for each unit of <see cref="Size"/>, if it can be had.</summary>
+    public Texture GetTexture(float pixelsPerUnit = 1)
+    {
+        var doublings = MathF.Log2(Math.Max(pixelsPerUnit, 0.01f));
+        return texturesByStep.GetOrAdd((int)MathF.Ceiling(doublings * StepsPerDoubling - 0.01f), makeTexture);
+    }
 
     public override string ToString() => Name;
 

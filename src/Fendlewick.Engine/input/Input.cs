@@ -91,7 +91,8 @@ public static class Input
             case InputEvent.MouseMoved move:
                 return TryMoveMouse(TouchPhase.Moved, move.Position);
             case InputEvent.MouseButtonChanged { Button: MouseButton.Left } left:
-                return TryMoveMouse(left.IsDown ? TouchPhase.Began : TouchPhase.Ended, left.Position) && Buttons.TrySet(left.Button, left.IsDown);
+                var phase = left.IsDown ? TouchPhase.Began : TouchPhase.Ended;
+                return TryMoveMouse(phase, left.Position) && Buttons.TrySet(left.Button, left.IsDown);
             case InputEvent.MouseButtonChanged other:
                 return Buttons.TrySet(other.Button, other.IsDown);
             case InputEvent.WheelTurned wheel:

@@ -16,7 +16,10 @@ internal sealed class TouchTracker
     {
         secondsSinceEnd += Time.UnscaledDeltaTime;
         touches.RemoveAll(touch => touch.IsOver);
-        for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+        for (var i = 0; i < touches.Count; i++)
+        {
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+        }
     }
 
     /// <summary>False when the finger began or ended in this frame, which must be seen before anything else it does.</summary>
@@ -33,8 +36,8 @@ internal sealed class TouchTracker
         if (touch.IsOver || touch.Phase == TouchPhase.Began) return false;
         if (phase == TouchPhase.Began) return true;
 
-        touches[index] = touch = touch with { Phase = phase, Position = position, Delta = touch.Delta + position - touch.Position };
-        if (phase == TouchPhase.Ended) (lastEnded, secondsSinceEnd) = (touch, 0);
+        touches[index] = touch with { Phase = phase, Position = position, Delta = touch.Delta + position - touch.Position };
+        if (phase == TouchPhase.Ended) (lastEnded, secondsSinceEnd) = (touches[index], 0);
         return true;
     }
 

@@ -31,7 +31,8 @@ public abstract class Collider : Component
         var local = new Ray(Vector3.Transform(ray.Origin, worldToLocal), Vector3.TransformNormal(ray.Direction, worldToLocal));
         if (!Intersect(local, out var distance, out var normal) || distance > maxDistance) return false;
 
-        hit = new RayHit(this, ray.At(distance), Vector3.TransformNormal(normal, Matrix4x4.Transpose(worldToLocal)).Normalized, distance);
+        var worldNormal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(worldToLocal)).Normalized;
+        hit = new RayHit(this, ray.At(distance), worldNormal, distance);
         return true;
     }
 

@@ -16,7 +16,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         {
             var (a, b, c) = Mesh.Data.Triangle(i);
             var normal = Vector3.Cross(b - a, c - a);
-            var crossesPlane = MathF.Abs(Vector3.Dot(normal, localBox.Center - a)) <= Vector3.Dot(Vector3.Abs(normal), localBox.Size / 2);
+            var reach = Vector3.Dot(Vector3.Abs(normal), localBox.Size / 2);
+            var crossesPlane = MathF.Abs(Vector3.Dot(normal, localBox.Center - a)) <= reach;
             if (crossesPlane && new Bounds(a, a).Including(b).Including(c).Overlaps(localBox)) return true;
         }
         return false;

@@ -19,8 +19,8 @@ public static class Physics
         var reach = new Bounds(origin, origin).Including(ray.At(maxDistance));
         foreach (var collider in Colliders)
         {
-            if (!IsIn(collider, mask) || !collider.Bounds.Overlaps(reach) || !collider.Raycast(ray, maxDistance, out var nearer)) continue;
-            (hit, maxDistance) = (nearer, nearer.Distance);
+            if (!IsIn(collider, mask) || !collider.Bounds.Overlaps(reach)) continue;
+            if (collider.Raycast(ray, maxDistance, out var nearer)) (hit, maxDistance) = (nearer, nearer.Distance);
         }
         return hit.Collider is not null;
     }
@@ -91,7 +91,8 @@ public static class Physics
         }
     }
 
-    private static Component[] LiveComponents(Collider collider) => [.. collider.SceneObject.Components.Where(component => component.IsLive)];
+    private static Component[] LiveComponents(Collider collider) =>
+        [.. collider.SceneObject.Components.Where(component => component.IsLive)];
 
     private static bool IsIn(Collider collider, int mask) => (mask >> collider.SceneObject.Layer & 1) != 0;
 }

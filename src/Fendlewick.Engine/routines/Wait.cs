@@ -1,6 +1,6 @@
 namespace Fendlewick.Engine;
 
-/// <summary>What a routine waits for before its next step. It holds no progress, so one wait can serve any number of routines.</summary>
+/// <summary>What a routine waits for before its next step. It holds no progress, so routines can share one.</summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, Operation? operation = null)

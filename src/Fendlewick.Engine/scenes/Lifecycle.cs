@@ -11,7 +11,8 @@ internal static class Lifecycle
 
     private static readonly Comparison<Component> ByCreation = (a, b) => a.CreationOrder.CompareTo(b.CreationOrder);
     private static readonly Dictionary<Type, Hook[]> BroadcastsByType = [];
-    private static readonly Dictionary<Hook, List<Component>> Listeners = Broadcasts.ToDictionary(hook => hook, _ => new List<Component>());
+    private static readonly Dictionary<Hook, List<Component>> Listeners =
+        Broadcasts.ToDictionary(hook => hook, _ => new List<Component>());
     private static readonly List<Component> Unsettled = [];
     private static readonly List<Component> AwaitingFirstFrame = [];
     private static readonly List<object> Doomed = [];

@@ -87,7 +87,8 @@ internal sealed class PreferenceFile(string path)
     private static Preference? Convert(string section, JsonElement value) => (section, value.ValueKind) switch
     {
         (Ints, JsonValueKind.Number) when value.TryGetInt32(out var number) => new Preference(Int: number),
-        (Floats, JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number) => new Preference(Float: number),
+        (Floats, JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number) =>
+            new Preference(Float: number),
         (Texts, JsonValueKind.String) => new Preference(Text: value.GetString()),
         _ => null,
     };

@@ -16,7 +16,8 @@ public sealed class Font
     private Font(string weight) => face = new Lazy<SKFont>(() =>
     {
         using var file = SKData.Create(typeof(Font).Assembly.GetManifestResourceStream($"fonts/{weight}.ttf"));
-        return new SKFont(SKTypeface.FromData(file), GlyphAtlas.EmPixels) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        var typeface = SKTypeface.FromData(file);
+        return new SKFont(typeface, GlyphAtlas.EmPixels) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     });
 
     public static Font Regular { get; } = new("Regular");
@@ -34,7 +35,7 @@ public sealed class Font
         return advance;
     }
 
-    /// <summary>A line as SVG path data, from the left end of its baseline, for lettering a drawing. Any thread may ask.</summary>
+    /// <summary>A line as SVG path data, from the left end of its baseline, to letter a drawing. Any thread may ask.</summary>
     public (string PathData, float Width) Trace(string line, float size)
     {
         using var font = new SKFont(face.Value.Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
@@ -51,7 +52,8 @@ public sealed class Font
 
     /// <summary>A square picture of one outlined capital, to lay on a model.</summary>
     public Texture Render(char character, int side, Color fill, Color outline) =>
-        new Texture(side, side, () => Pictures.Draw(side, side, canvas => Draw(canvas, character, side, fill, outline))).ForModels();
+        new Texture(side, side, () => Pictures.Draw(side, side, canvas => Draw(canvas, character, side, fill, outline)))
+            .ForModels();
 
     private void Draw(SKCanvas canvas, char character, int side, Color fill, Color outline)
     {

@@ -32,7 +32,8 @@ internal sealed class GlyphAtlas(SKFont face)
         if (path is null || path.IsEmpty) return default;
 
         var (left, top) = ((int)path.Bounds.Left - Spread - 1, (int)path.Bounds.Top - Spread - 1);
-        var (width, height) = ((int)path.Bounds.Right + Spread + 1 - left, Math.Min((int)path.Bounds.Bottom + Spread + 1 - top, RowHeight));
+        var (right, bottom) = ((int)path.Bounds.Right + Spread + 1, (int)path.Bounds.Bottom + Spread + 1);
+        var (width, height) = (right - left, Math.Min(bottom - top, RowHeight));
         if (nextX + width > Side) (nextX, nextY) = (0, nextY + RowHeight);
         if (nextY + height > Side) return default;
 

@@ -15,7 +15,8 @@ public sealed class TextBlock
 
     /// <param name="wrapWidth">Lines break between words to stay within it; a single longer word is left whole.</param>
     /// <param name="alignment">Where shorter lines sit under longer ones: 0 left, 0.5 centred, 1 right.</param>
-    public void LayOut(ReadOnlySpan<char> text, Font font, float fontSize, float wrapWidth = float.PositiveInfinity, float alignment = 0)
+    public void LayOut(
+        ReadOnlySpan<char> text, Font font, float fontSize, float wrapWidth = float.PositiveInfinity, float alignment = 0)
     {
         (Font, FontSize) = (font, fontSize);
         lines.Clear();

@@ -9,7 +9,7 @@ public abstract class Tweener : Component
     public float Delay { get; set; }
     public Easing Easing { get; set; }
 
-    /// <summary>Restarts the target's tweener of this type, adding one if it has none. Call <see cref="Start"/> once it is set up.</summary>
+    /// <summary>Rewinds the target's tweener of this type, or adds one. Call <see cref="Start"/> once it is set up.</summary>
     protected static T Prepare<T>(SceneObject target, float duration, Easing easing) where T : Tweener, new()
     {
         var tweener = target.Get<T>() ?? target.Add<T>();

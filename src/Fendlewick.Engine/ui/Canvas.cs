@@ -73,7 +73,8 @@ public sealed class Canvas : Widget
         var components = rect.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Widget { BlocksTouches: true, Enabled: true }) return rect.Rect.Contains(rect.FromScreen(position)) ? rect : null;
+            if (components[i] is not Widget { BlocksTouches: true, Enabled: true }) continue;
+            return rect.Rect.Contains(rect.FromScreen(position)) ? rect : null;
         }
         return null;
     }

@@ -42,7 +42,8 @@ public sealed class Image : Graphic
         var texture = Sprite is null ? Texture.White : painter.TextureFor(Sprite, rect.Size);
         for (var i = 0f; i < FillAmount * Wedges; i++)
         {
-            painter.Wedge(texture, rect, Anchor.Center, OnEdge(i / Wedges), OnEdge(Math.Min((i + 1) / Wedges, FillAmount)), Color);
+            var (from, to) = (i / Wedges, Math.Min((i + 1) / Wedges, FillAmount));
+            painter.Wedge(texture, rect, Anchor.Center, OnEdge(from), OnEdge(to), Color);
         }
 
         static Vector2 OnEdge(float turn)

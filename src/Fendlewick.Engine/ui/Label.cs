@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Fendlewick.Engine;
 
-/// <summary>A text. One that is too large for its rectangle is drawn smaller, so it is never cut off and never overlaps.</summary>
+/// <summary>A text. One too large for its rectangle is drawn smaller, so it is never cut off and never overlaps.</summary>
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
@@ -81,7 +81,7 @@ public sealed class Label : Graphic
 
     internal void FitRect()
     {
-        if (FitsWidth || FitsHeight) UiRect.Size = new Vector2(FitsWidth ? Block.Size.X : UiRect.Size.X, FitsHeight ? Block.Size.Y : UiRect.Size.Y);
+        if (FitsWidth || FitsHeight) UiRect.Fit(Block.Size, FitsWidth, FitsHeight);
     }
 
     internal override void Paint(Painter painter, ViewBuilder models)

@@ -17,7 +17,8 @@ public sealed class ModelView : Widget
     {
         renderers.Clear();
         SceneObject.Collect(renderers, includeInactive: false);
-        var area = Rect.Between(Vector2.Transform(UiRect.Rect.Min, painter.ToScreen), Vector2.Transform(UiRect.Rect.Max, painter.ToScreen));
+        var (rect, toScreen) = (UiRect.Rect, painter.ToScreen);
+        var area = Rect.Between(Vector2.Transform(rect.Min, toScreen), Vector2.Transform(rect.Max, toScreen));
         if (renderers.Count == 0 || area.Height < 1 || !Matrix4x4.Invert(Transform.WorldMatrix, out var toOwnSpace)) return;
 
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegreesToRadians, 1, 0.1f, 100);

@@ -49,7 +49,8 @@ public sealed class ScrollList : Control
         {
             var wanted = Offset + velocity * Time.UnscaledDeltaTime;
             Offset = wanted;
-            velocity = MathF.Abs(velocity) < 5 || wanted < 0 || wanted > Travel ? 0 : velocity * MathF.Exp(-Friction * Time.UnscaledDeltaTime);
+            var comesToRest = MathF.Abs(velocity) < 5 || wanted < 0 || wanted > Travel;
+            velocity = comesToRest ? 0 : velocity * MathF.Exp(-Friction * Time.UnscaledDeltaTime);
         }
         if (Thumb is not null) PlaceThumb(Thumb);
     }

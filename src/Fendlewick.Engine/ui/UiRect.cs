@@ -57,7 +57,8 @@ public sealed class UiRect : Transform
         get
         {
             ref readonly var m = ref WorldMatrix;
-            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * (Root.SceneObject.Get<Canvas>()?.ToScreen ?? Matrix3x2.Identity);
+            var toCanvas = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+            return Root.SceneObject.Get<Canvas>() is { } canvas ? toCanvas * canvas.ToScreen : toCanvas;
         }
     }
 
@@ -65,7 +66,8 @@ public sealed class UiRect : Transform
     private Vector2 AnchorPoint => ParentRect.Min + (AnchorMin + (AnchorMax - AnchorMin) * Pivot) * ParentRect.Size;
 
     /// <summary>Makes a scene object for a widget: centred in its parent, and of no size.</summary>
-    public static UiRect Create(string name, Transform? parent = null) => (UiRect)new SceneObject(name, owner => new UiRect(owner), parent).Transform;
+    public static UiRect Create(string name, Transform? parent = null) =>
+        (UiRect)new SceneObject(name, owner => new UiRect(owner), parent).Transform;
 
     /// <summary>Pins the same point of it to a point of its parent, then moves it by the offset.</summary>
     public UiRect Pin(Vector2 anchor, Vector2 offset = default)
@@ -89,6 +91,10 @@ public sealed class UiRect : Transform
 
     public Vector2 FromScreen(Vector2 position) =>
         Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(position, inverse) : new Vector2(float.MaxValue);
+
+    /// <summary>Takes on the content's width, its height, or both.</summary>
+    internal void Fit(Vector2 content, bool width, bool height) =>
+        Size = new Vector2(width ? content.X : Size.X, height ? content.Y : Size.Y);
 
     private protected override void OnReparented() => Reflow();
 

@@ -62,9 +62,11 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
             using var request = new HttpRequestMessage(method, address) { Content = body };
             foreach (var (name, value) in RequestHeaders) request.Headers.TryAddWithoutValidation(name, value);
 
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token).ConfigureAwait(false);
-            if (method != HttpMethod.Head) await response.Content.LoadIntoBufferAsync(MaxBytes, patience.Token).ConfigureAwait(false);
-            return Answer.Of(response, await response.Content.ReadAsByteArrayAsync(patience.Token).ConfigureAwait(false));
+            var sent = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+            using var response = await sent.ConfigureAwait(false);
+            var content = response.Content;
+            if (method != HttpMethod.Head) await content.LoadIntoBufferAsync(MaxBytes, patience.Token).ConfigureAwait(false);
+            return Answer.Of(response, await content.ReadAsByteArrayAsync(patience.Token).ConfigureAwait(false));
         }
         catch (OperationCanceledException)
         {
@@ -83,9 +85,13 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
         public static Answer Of(HttpResponseMessage response, byte[] bytes)
         {
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            foreach (var (name, values) in response.Headers.Concat(response.Content.Headers)) headers[name] = string.Join(", ", values);
+            foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+            {
+                headers[name] = string.Join(", ", values);
+            }
             var status = (int)response.StatusCode;
-            return new Answer(response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}", status, bytes, headers);
+            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
+            return new Answer(error, status, bytes, headers);
         }
     }
 }

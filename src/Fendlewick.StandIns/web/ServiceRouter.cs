@@ -35,5 +35,6 @@ public sealed class ServiceRouter(Settings settings, LevelService levels) : Dele
     }
 
     // Added only here, so that the game has no token to log or show.
-    private static string TokenQuery() => "?token=" + Uri.EscapeDataString(Environment.GetEnvironmentVariable(LevelTokenVariable) ?? "");
+    private static string TokenQuery() =>
+        "?token=" + Uri.EscapeDataString(Environment.GetEnvironmentVariable(LevelTokenVariable) ?? "");
 }

@@ -45,7 +45,8 @@ internal sealed class ChildProcess : IDisposable
     {
         for (var waiting = Stopwatch.StartNew(); !hasHappened(); Thread.Sleep(50))
         {
-            Assert.False(process.HasExited || waiting.Elapsed > Patience, $"Waited in vain for {what}. {string.Join('\n', Errors)}");
+            var isInVain = process.HasExited || waiting.Elapsed > Patience;
+            Assert.False(isInVain, $"Waited in vain for {what}. {string.Join('\n', Errors)}");
         }
     }
 

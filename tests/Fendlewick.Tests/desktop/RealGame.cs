@@ -29,7 +29,8 @@ internal sealed class RealGame : IDisposable
         Process?.Dispose();
         Process = ChildProcess.Game(
             display.Name, ["--data-dir", DataFolder, "--size", $"{display.Width}x{display.Height}", "--verbose", .. arguments],
-            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording), ("SDL_AUDIO_FORMAT", "F32"), ("SDL_LOGGING", "*=quiet"));
+            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording), ("SDL_AUDIO_FORMAT", "F32"),
+            ("SDL_LOGGING", "*=quiet"));
         Twin.Launch();
     }
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Fendlewick.Tests;
 
-/// <summary>An X server of the given size, which a window of that size fills. Positions are pixels from its bottom left.</summary>
+/// <summary>An X server, which a window of the same size fills. Positions are pixels from its bottom left.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fendlewick-display-");
@@ -11,7 +11,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width, int height)
     {
         (Width, Height) = (width, height);
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"]);
+        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName];
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", .. screen, "-nocursor", "-noreset"]);
         server.Await("the display", () => !server.Output.IsEmpty);
         Name = $":{server.Output.First()}";
     }
@@ -34,7 +35,8 @@ internal sealed class VirtualDisplay : IDisposable
         var file = File.ReadAllBytes(folder.GetFiles().Single().FullName);
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * 4));
         var (firstPixel, bytesPerRow) = (Header(0) + Header(19) * 12, Header(12));
-        return Texture.Paint(Width, Height, (x, y) => Color.Hex(BitConverter.ToUInt32(file, firstPixel + y * bytesPerRow + x * 4)));
+        Color Pixel(int x, int y) => Color.Hex(BitConverter.ToUInt32(file, firstPixel + y * bytesPerRow + x * 4));
+        return Texture.Paint(Width, Height, Pixel);
     }
 
     public void Dispose()

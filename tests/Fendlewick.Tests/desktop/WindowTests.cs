@@ -80,7 +80,8 @@ public sealed class WindowTests
     private static void AwaitPrompt(RealGame game, string direction)
     {
         var overlay = NMenuManager.Manager.m_MenuPlay;
-        game.Twin.Until(() => overlay.tutorialText.Text.Contains(direction, StringComparison.OrdinalIgnoreCase) && TempData.PlayerRunSpeed < 0.01f);
+        game.Twin.Until(() => overlay.tutorialText.Text.Contains(direction, StringComparison.OrdinalIgnoreCase)
+            && TempData.PlayerRunSpeed < 0.01f);
         game.AwaitLook($"the prompt to swipe {direction}", overlay.tutorialLetterKey.UiRect.ScreenRect);
     }
 }

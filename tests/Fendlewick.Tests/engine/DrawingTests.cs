@@ -32,7 +32,8 @@ public sealed class DrawingTests : IDisposable
     public void A_model_view_lies_between_the_widgets_before_and_after_it_and_its_edges_are_smooth()
     {
         UiRect.Create("Behind", canvas).Stretch(new Insets(50)).SceneObject.Add(new Image { Color = new Color(0, 1, 0) });
-        UiRect.Create("Preview", canvas).Stretch().SceneObject.Add<ModelView>().SceneObject.AddPart("Cube", Cube).Transform.Rotate(new Vector3(0, 0, 20));
+        var preview = UiRect.Create("Preview", canvas).Stretch().SceneObject.Add<ModelView>();
+        preview.SceneObject.AddPart("Cube", Cube).Transform.Rotate(new Vector3(0, 0, 20));
         UiRect.Create("In front", canvas).Stretch(new Insets(300, 550)).SceneObject.Add<Image>();
         app.Frames();
 
@@ -40,7 +41,8 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(
             [new Color(0, 0, 1), new Color(0, 1, 0), new Color(1, 0, 0), Color.White],
             ((int[])[2, 30, 130, 160]).Select(y => picture.GetPixel(90, y)));
-        Assert.Contains(Enumerable.Range(20, 140), x => Enumerable.Range(60, 60).Any(y => picture.GetPixel(x, y) is { R: > 0.2f, G: > 0.2f }));
+        var aroundTheEdge = from x in Enumerable.Range(20, 140) from y in Enumerable.Range(60, 60) select picture.GetPixel(x, y);
+        Assert.Contains(aroundTheEdge, pixel => pixel is { R: > 0.2f, G: > 0.2f });
     }
 
     [Fact]

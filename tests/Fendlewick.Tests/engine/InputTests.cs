@@ -16,7 +16,8 @@ public sealed class InputTests : EngineTest
             touches.AddRange(Input.Touches);
         }
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended], touches.Select(touch => touch.Phase));
+        TouchPhase[] click = [TouchPhase.Began, TouchPhase.Ended];
+        Assert.Equal([.. click, .. click], touches.Select(touch => touch.Phase));
         Assert.Equal([1, 1, 2, 2], touches.Select(touch => touch.TapCount));
         Assert.All(touches, touch => Assert.Equal(new Vector2(10, 900), touch.Position));
     }

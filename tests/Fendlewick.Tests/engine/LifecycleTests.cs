@@ -13,7 +13,8 @@ public sealed class LifecycleTests : EngineTest
         App.Frames();
 
         Assert.Equal(
-            "a create, b create, a first, b first, a frame, b frame, routine, a after, b after, a render, b render, a gui, b gui, end of frame, a destroy",
+            "a create, b create, a first, b first, a frame, b frame, routine, a after, b after, "
+                + "a render, b render, a gui, b gui, end of frame, a destroy",
             string.Join(", ", Diary));
         Assert.False(a.Exists() || a.SceneObject.Exists());
     }

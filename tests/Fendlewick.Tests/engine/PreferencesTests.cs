@@ -9,7 +9,8 @@ public sealed class PreferencesTests : EngineTest
     [Fact]
     public void Values_survive_a_flush_a_loss_of_focus_and_a_quit_but_not_a_crash_before_them()
     {
-        foreach (var (save, coins) in ((Action, int)[])[(Preferences.Flush, 1), (() => Application.SetWindowFocus(false), 2), (App.Quit, 3)])
+        (Action, int)[] saves = [(Preferences.Flush, 1), (() => Application.SetWindowFocus(false), 2), (App.Quit, 3)];
+        foreach (var (save, coins) in saves)
         {
             Preferences.SetInt("Coins", coins);
             Preferences.SetFloat("Best", coins + 0.1f);
@@ -25,7 +26,8 @@ public sealed class PreferencesTests : EngineTest
 
     [Fact]
     [Trait("Category", "Slow")]
-    public void A_process_killed_while_saving_leaves_what_it_last_flushed() => Assert.Equal(0, KillsCommand.CountLosses(kills: 100));
+    public void A_process_killed_while_saving_leaves_what_it_last_flushed() =>
+        Assert.Equal(0, KillsCommand.CountLosses(kills: 100));
 
     [Theory]
     [InlineData("")]

@@ -8,7 +8,8 @@ public sealed class SpaceTests : EngineTest
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(45, 90, 30, 0.7071f, -0.7071f, 0)]
-    public void Positive_pitch_looks_down_and_positive_yaw_looks_right(float x, float y, float z, float aheadX, float aheadY, float aheadZ)
+    public void Positive_pitch_looks_down_and_positive_yaw_looks_right(
+        float x, float y, float z, float aheadX, float aheadY, float aheadZ)
     {
         var transform = new SceneObject().Transform;
         transform.EulerAngles = new Vector3(x, y, z);

@@ -58,7 +58,8 @@ public sealed class UiTests : EngineTest
     [Fact]
     public void A_label_wraps_before_it_shrinks()
     {
-        var label = Sized("Label", canvas, 200, 80).SceneObject.Add(new Label { FontSize = 30, Wraps = true, Text = "Collect some coins" });
+        var label = new Label { FontSize = 30, Wraps = true, Text = "Collect some coins" };
+        Sized("Label", canvas, 200, 80).SceneObject.Add(label);
         Assert.Equal(30, label.FittedFontSize);
 
         label.SetNumber(999_999_999_999L, "N0");

@@ -44,7 +44,8 @@ internal static class Benchmark
     public static TimeSpan TimeStart()
     {
         var folder = Directory.CreateTempSubdirectory("fendlewick-");
-        string[] arguments = [typeof(Composition).Assembly.Location, "--data-dir", folder.FullName, "--size", "540x960", "--verbose"];
+        var program = typeof(Composition).Assembly.Location;
+        string[] arguments = [program, "--data-dir", folder.FullName, "--size", "540x960", "--verbose"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 

@@ -34,5 +34,6 @@ internal static class BenchCommand
         Print("memory_mb", peakMemory >> 20);
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }

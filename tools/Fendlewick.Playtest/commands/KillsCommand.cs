@@ -15,7 +15,7 @@ public static class KillsCommand
         Option<int> count = new("--count") { DefaultValueFactory = _ => 100 };
         Option<string?> victim = new("--save-for-ever") { Hidden = true };
 
-        var command = new Command("kills", "Kills the game at random moments while it saves, and checks what is left.") { count, victim };
+        var command = new Command("kills", "Kills the game at random as it saves, and checks what is left.") { count, victim };
         command.SetAction(given =>
         {
             if (given.GetValue(victim) is { } folder) SaveForEver(folder);

@@ -10,7 +10,7 @@ internal static class ScreensCommand
         Option<string?> only = new("--only") { Description = "Take only the set of this name" };
         Option<int> height = new("--height") { Description = "The height of the 9:16 window", DefaultValueFactory = _ => 960 };
 
-        var command = new Command("screens", "Writes a PNG of every screen, area and model, with no display.") { folder, only, height };
+        var command = new Command("screens", "Writes a PNG of every screen, area and model.") { folder, only, height };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(height)));
         return command;
     }

@@ -4,7 +4,7 @@ namespace Fendlewick.Playtest;
 public partial class HeadlessApp
 {
     /// <summary>The buttons that a tap would reach at this moment.</summary>
-    public static List<Button> ReachableButtons() => Scenes.FindAll<Button>().FindAll(button => ReachablePoint(button) is not null);
+    public static List<Button> ReachableButtons() => Scenes.FindAll<Button>().FindAll(IsReachable);
 
     public static bool CanTap(string name) => ReachableButtons().Exists(button => button.SceneObject.Name == name);
 
@@ -13,7 +13,7 @@ public partial class HeadlessApp
 
     /// <summary>Taps the button of that name, once it has come to rest where a finger can reach it.</summary>
     public HeadlessApp Tap(string name, float maxSeconds = 5) =>
-        Tap(() => Scenes.FindAll<Button>().Find(button => button.SceneObject.Name == name && ReachablePoint(button) is not null), name, maxSeconds);
+        Tap(() => Scenes.FindAll<Button>().Find(each => each.SceneObject.Name == name && IsReachable(each)), name, maxSeconds);
 
     public HeadlessApp Tap(Button button, float maxSeconds = 5) => Tap(() => button, button.SceneObject.Name, maxSeconds);
 
@@ -21,9 +21,10 @@ public partial class HeadlessApp
 
     public HeadlessApp Drag(Vector2 from, Vector2 to, int frames = 4, MouseButton button = MouseButton.Left)
     {
-        Send(new InputEvent.MouseMoved(Screen.ToWindow(from)), new InputEvent.MouseButtonChanged(button, true, Screen.ToWindow(from)));
-        for (var i = 1; i <= frames; i++) Send(new InputEvent.MouseMoved(Screen.ToWindow(Vector2.Lerp(from, to, (float)i / frames))));
-        return Send(new InputEvent.MouseButtonChanged(button, false, Screen.ToWindow(to)));
+        var (start, end) = (Screen.ToWindow(from), Screen.ToWindow(to));
+        Send(new InputEvent.MouseMoved(start), new InputEvent.MouseButtonChanged(button, true, start));
+        for (var i = 1; i <= frames; i++) Send(new InputEvent.MouseMoved(Vector2.Lerp(start, end, (float)i / frames)));
+        return Send(new InputEvent.MouseButtonChanged(button, false, end));
     }
 
     public HeadlessApp TurnWheel(Vector2 position, float notches) =>
@@ -45,6 +46,8 @@ public partial class HeadlessApp
         Frames();
         return this;
     }
+
+    private static bool IsReachable(Button button) => ReachablePoint(button) is not null;
 
     private HeadlessApp Tap(Func<Button?> find, string name, float maxSeconds)
     {

@@ -83,7 +83,8 @@ public partial class HeadlessApp : IDisposable
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds * FrameRate));
 
     /// <summary>Steps until the condition holds, and returns the seconds of play that took.</summary>
-    public float Until(Func<bool> condition, float maxSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public float Until(
+        Func<bool> condition, float maxSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var frames = 0;
         for (; !condition(); frames++)
@@ -113,6 +114,9 @@ public partial class HeadlessApp : IDisposable
     }
 
     // What went wrong is usually the first error on the console, not the symptom that is being reported.
-    private InvalidOperationException Failure(string message) =>
-        new(Errors.FirstOrDefault() is { Text: not null } error ? $"{message}\nLogged before: {error.Text}\n{error.StackTrace}" : message);
+    private InvalidOperationException Failure(string message)
+    {
+        var cause = Errors.Take(1).Select(error => $"\nLogged before: {error.Text}\n{error.StackTrace}");
+        return new InvalidOperationException(message + string.Concat(cause));
+    }
 }

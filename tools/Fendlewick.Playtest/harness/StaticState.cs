@@ -31,7 +31,8 @@ internal sealed class StaticState
         foreach (var restore in restorations) restore();
     }
 
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? WithBases(parent).Prepend(type) : [type];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is { } parent ? WithBases(parent).Prepend(type) : [type];
 
     private void Note(FieldInfo field, object? owner)
     {
@@ -51,8 +52,10 @@ internal sealed class StaticState
             foreach (var element in array) NoteContents(element);
             return;
         }
-        foreach (var field in WithBases(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance))) Note(field, value);
+        var fields = WithBases(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance));
+        foreach (var field in fields) Note(field, value);
     }
 
-    private bool IsState(Type type) => type.IsArray || assemblies.Contains(type.Assembly) || type.Namespace == typeof(List<>).Namespace;
+    private bool IsState(Type type) =>
+        type.IsArray || assemblies.Contains(type.Assembly) || type.Namespace == typeof(List<>).Namespace;
 }

@@ -31,7 +31,8 @@ internal sealed class Turntable : IDisposable
     }
 
     /// <summary>Moves the sun round, for pictures that look along −z.</summary>
-    public static void LightFromBehind() => Drawing.Atmosphere.Lighting = new Lighting { TowardsSun = new Vector3(-0.45f, 0.68f, 0.58f) };
+    public static void LightFromBehind() =>
+        Drawing.Atmosphere.Lighting = new Lighting { TowardsSun = new Vector3(-0.45f, 0.68f, 0.58f) };
 
     public void Dispose() => App.Dispose();
 }

@@ -15,8 +15,11 @@ public static class Outlines
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => Direction(fromDegrees + (toDegrees - fromDegrees) * i / steps) * radius)];
 
-    internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) =>
-        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() < 0 ? [.. outline.Reverse()] : [.. outline];
+    internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline)
+    {
+        var twiceTheArea = outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum();
+        return twiceTheArea < 0 ? [.. outline.Reverse()] : [.. outline];
+    }
 
     internal static Vector2[] Inset(Vector2[] points, float distance) =>
     [
@@ -44,8 +47,10 @@ public static class Outlines
 
         float Turn(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[a]);
 
-        bool IsEar((int A, int B, int C) t) => Turn(t.A, t.B, t.C) > 0 && !left.Exists(other =>
-            other != t.A && other != t.B && other != t.C && Turn(t.A, t.B, other) >= 0 && Turn(t.B, t.C, other) >= 0 && Turn(t.C, t.A, other) >= 0);
+        bool IsEar((int A, int B, int C) t) => Turn(t.A, t.B, t.C) > 0 && !left.Exists(other => Encloses(t, other));
+
+        bool Encloses((int A, int B, int C) t, int point) => point != t.A && point != t.B && point != t.C
+            && Turn(t.A, t.B, point) >= 0 && Turn(t.B, t.C, point) >= 0 && Turn(t.C, t.A, point) >= 0;
     }
 
     private static Vector2 Direction(float degrees) =>

@@ -120,7 +120,8 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
         return new Shape([.. kept], [.. keptIndices]);
     }
 
-    internal static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross((b - a).Normalized, (c - a).Normalized).Normalized;
+    internal static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Cross((b - a).Normalized, (c - a).Normalized).Normalized;
 
     private (Vector3, Vector3, Vector3) Corners(int first) =>
         (vertices[indices[first]].Position, vertices[indices[first + 1]].Position, vertices[indices[first + 2]].Position);

@@ -1,6 +1,6 @@
 namespace Fendlewick.Content;
 
-/// <summary>Collects the faces of a primitive. It winds each to agree with its normals, so corners may come in either order.</summary>
+/// <summary>Collects the faces of a primitive, winding each to agree with its normals: corners may go either way.</summary>
 internal sealed class ShapeBuilder
 {
     private readonly List<Vertex> vertices = [];

@@ -12,11 +12,12 @@ public static partial class Shapes
     public static Shape Lathe(IReadOnlyList<(float Radius, float Y)> profile, int sides = 10, float crease = 50)
     {
         var builder = new ShapeBuilder();
-        var normals = profile.Zip(profile.Skip(1), (a, b) => Vector2.Normalize(new Vector2(b.Y - a.Y, a.Radius - b.Radius))).ToArray();
+        Vector2[] normals = [.. profile.Zip(profile.Skip(1), (a, b) => Vector2.Normalize(new(b.Y - a.Y, a.Radius - b.Radius)))];
+        var creaseCosine = MathF.Cos(crease * Maths.DegreesToRadians);
         int[]? shared = null;
         for (var i = 0; i < normals.Length; i++)
         {
-            var isSmooth = i + 1 < normals.Length && Vector2.Dot(normals[i], normals[i + 1]) > MathF.Cos(crease * Maths.DegreesToRadians);
+            var isSmooth = i + 1 < normals.Length && Vector2.Dot(normals[i], normals[i + 1]) > creaseCosine;
             var lower = shared ?? Ring(profile[i], normals[i]);
             var upper = Ring(profile[i + 1], isSmooth ? normals[i] + normals[i + 1] : normals[i]);
             builder.Band(lower, upper);
@@ -28,8 +29,10 @@ public static partial class Shapes
         {
             // A gently rounded pole has one normal, or it would show a dimple.
             if (point.Radius < 1e-4f && MathF.Abs(normal.Y) > 0.8f) normal.X = 0;
-            return [.. Outlines.Circle(1, sides).Select(way => builder.Corner(
-                new Vector3(way.X * point.Radius, point.Y, way.Y * point.Radius), new Vector3(way.X * normal.X, normal.Y, way.Y * normal.X)))];
+            return Array.ConvertAll(Outlines.Circle(1, sides), way =>
+                builder.Corner(Spun(way, point.Radius, point.Y), Spun(way, normal.X, normal.Y)));
+
+            static Vector3 Spun(Vector2 way, float outward, float y) => new(way.X * outward, y, way.Y * outward);
         }
     }
 
@@ -50,9 +53,11 @@ public static partial class Shapes
         : Lathe([(0, 0), (radius, 0), (topRadius ?? radius, height), (0, height)], sides, crease: 20);
 
     /// <summary>A ring that lies around the y axis.</summary>
-    public static Shape Torus(float radius, float thickness, int sides = 14, int tubeSides = 6) => Lathe(
-        [.. Outlines.Circle(thickness, tubeSides).Append(Outlines.Circle(thickness, tubeSides)[0]).Select(point => (radius + point.X, point.Y))],
-        sides, crease: 100);
+    public static Shape Torus(float radius, float thickness, int sides = 14, int tubeSides = 6)
+    {
+        var section = Outlines.Circle(thickness, tubeSides);
+        return Lathe([.. section.Append(section[0]).Select(point => (radius + point.X, point.Y))], sides, crease: 100);
+    }
 
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 6) => Tube([from, to], _ => radius, sides);
 
@@ -68,14 +73,15 @@ public static partial class Shapes
             var onward = path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)];
             (frame, heading) = (Quaternion.FromTo(heading, onward) * frame, onward);
             var thickness = radius((float)i / (path.Count - 1));
-            int[] ring = [.. Outlines.Circle(1, sides).Select(way => frame.Rotate(new Vector3(way, 0))).Select(way => builder.Corner(path[i] + way * thickness, way))];
+            var ways = Outlines.Circle(1, sides).Select(way => frame.Rotate(new Vector3(way, 0)));
+            int[] ring = [.. ways.Select(way => builder.Corner(path[i] + way * thickness, way))];
             if (previous is not null) builder.Band(previous, ring);
             previous = ring;
         }
         return builder.ToShape();
     }
 
-    /// <summary>A bluish patch just above y = 0 that fades towards its edge. Draw it with <see cref="Materials.Translucent"/>.</summary>
+    /// <summary>A soft bluish patch just above y = 0. Draw it with <see cref="Materials.Translucent"/>.</summary>
     public static Shape Shadow(float width, float depth, float strength = 0.32f, int sides = 10) =>
         Lathe([(0.5f, 0), (0.32f, 0), (0, 0)], sides)
             .Paint(point => ShadowColor.WithAlpha(point.Length() > 0.45f ? 0 : strength))

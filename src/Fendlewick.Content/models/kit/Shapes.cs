@@ -1,6 +1,6 @@
 namespace Fendlewick.Content;
 
-/// <summary>The white primitives that every model is made of. The flat-sided ones are here, the round ones in the other half.</summary>
+/// <summary>The white primitives that every model is made of. This half has the flat-sided ones.</summary>
 public static partial class Shapes
 {
     /// <summary>Centred on the origin: 12 triangles, or 44 with a bevel, whose edges take the light as if rounded.</summary>
@@ -17,7 +17,8 @@ public static partial class Shapes
             var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
             for (var axis = 0; axis < 3; axis++)
             {
-                on[corner, axis] = builder.Corner(sign * inner.WithElement(axis, half[axis]), Vector3.Zero.WithElement(axis, sign[axis]));
+                var normal = Vector3.Zero.WithElement(axis, sign[axis]);
+                on[corner, axis] = builder.Corner(sign * inner.WithElement(axis, half[axis]), normal);
             }
         }
 
@@ -28,14 +29,15 @@ public static partial class Shapes
             {
                 var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
                 var (along, across, up) = (1 << axis, 1 << u, 1 << v);
-                if ((corner & along) == 0) builder.Face(on[corner, u], on[corner | along, u], on[corner | along, v], on[corner, v]);
-                if ((corner & (across | up)) == 0)
-                {
-                    builder.Face(on[corner, axis], on[corner | across, axis], on[corner | across | up, axis], on[corner | up, axis]);
-                }
+                if ((corner & along) == 0) AddEdge(corner, corner | along, u, v);
+                if ((corner & (across | up)) == 0) AddSide(axis, corner, corner | across, corner | across | up, corner | up);
             }
         }
-        return builder.ToShape().Where((_, _) => true);
+        return builder.ToShape();
+
+        void AddEdge(int from, int to, int u, int v) => builder.Face(on[from, u], on[to, u], on[to, v], on[from, v]);
+
+        void AddSide(int axis, int a, int b, int c, int d) => builder.Face(on[a, axis], on[b, axis], on[c, axis], on[d, axis]);
     }
 
     /// <summary>A box that stands on y = 0 and has no underside.</summary>
@@ -46,8 +48,11 @@ public static partial class Shapes
     public static Shape Floor(float width, float depth) => Panel(width, depth).Turned(90, 0, 0);
 
     /// <summary>An upright rectangle that faces −z, towards the oncoming runner.</summary>
-    public static Shape Panel(float width, float height) =>
-        Cutout([new(-width / 2, -height / 2), new(width / 2, -height / 2), new(width / 2, height / 2), new(-width / 2, height / 2)]);
+    public static Shape Panel(float width, float height)
+    {
+        var (x, y) = (width / 2, height / 2);
+        return Cutout([new(-x, -y), new(x, -y), new(x, y), new(-x, y)]);
+    }
 
     /// <summary>A flat convex face whose front is the side nearer to the given direction.</summary>
     public static Shape Polygon(Vector3 facing, params Vector3[] corners)
@@ -68,7 +73,7 @@ public static partial class Shapes
         return builder.ToShape();
     }
 
-    /// <summary>An outline in the x-y plane given depth along z, centred on z = 0, with both faces' edges bevelled if asked.</summary>
+    /// <summary>An outline in the x-y plane given depth about z = 0, with both faces' edges bevelled if asked.</summary>
     public static Shape Prism(IReadOnlyList<Vector2> outline, float depth, float bevel = 0)
     {
         var builder = new ShapeBuilder();

@@ -1,6 +1,6 @@
 namespace Fendlewick.Engine;
 
-/// <summary>Sizes and places the widgets of a tree. It runs every frame before drawing, and overrules what else moved them.</summary>
+/// <summary>Sizes and places the widgets of a tree, every frame before drawing, overruling what else moved them.</summary>
 internal static class Layout
 {
     public static void Run(UiRect rect, bool includeInactive)

@@ -16,7 +16,8 @@ public abstract class LayoutGroup : Widget
     /// <summary>The size inside the padding.</summary>
     private protected Vector2 Room => UiRect.Size - Padding.Size;
 
-    internal static bool Manages(UiRect child) => child.SceneObject.IsActive && child.SceneObject.Get<LayoutElement>() is not { IsIgnored: true };
+    internal static bool Manages(UiRect child) =>
+        child.SceneObject.IsActive && child.SceneObject.Get<LayoutElement>() is not { IsIgnored: true };
 
     internal void Arrange(bool includeInactive)
     {
@@ -29,8 +30,7 @@ public abstract class LayoutGroup : Widget
         }
 
         var content = Measure(includeInactive);
-        var fitted = content + Padding.Size;
-        if (FitsWidth || FitsHeight) UiRect.Size = new Vector2(FitsWidth ? fitted.X : UiRect.Size.X, FitsHeight ? fitted.Y : UiRect.Size.Y);
+        if (FitsWidth || FitsHeight) UiRect.Fit(content + Padding.Size, FitsWidth, FitsHeight);
         PlaceItems(content);
     }
 

@@ -45,7 +45,8 @@ public sealed class StackLayout : LayoutGroup
     private Vector2 SizeItem(UiRect item, float? length, bool includeInactive)
     {
         var size = StretchesChildren ? item.Size.WithElement(Across, Room[Across]) : item.Size;
-        if (item.SceneObject.Get<LayoutElement>() is { } element) size = new Vector2(element.PreferredWidth ?? size.X, element.PreferredHeight ?? size.Y);
+        var element = item.SceneObject.Get<LayoutElement>();
+        size = new Vector2(element?.PreferredWidth ?? size.X, element?.PreferredHeight ?? size.Y);
         item.Size = length is { } flexed ? size.WithElement(Along, flexed) : size;
         Layout.Run(item, includeInactive);
         return item.Size;
