@@ -15,7 +15,9 @@ public static partial class Application
         else StepGame();
 
         Lifecycle.DestroyDoomed();
-        if (!IsSuspended) Scenes.FinishLoad();
+
+        // An advert that opened in this frame reports back to the scene that asked for it.
+        if (!IsSuspended && !suspensionRequested) Scenes.FinishLoad();
         Mixer.Play(Host.Audio);
     }
 

@@ -7,6 +7,9 @@ public sealed partial class MenuCharacterSelect
 
     public void BuyClick()
     {
+        // The rating prompt that follows a purchase would lie over whatever the menu is leaving for.
+        if (m_Animating) return;
+
         if (Offer.IsOwned())
         {
             Select();

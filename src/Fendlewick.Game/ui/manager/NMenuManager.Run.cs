@@ -20,6 +20,8 @@ public sealed partial class NMenuManager
 
     public void EndGame()
     {
+        // A run that is left in the middle of a revive never gets to take the flash away.
+        ResurrectionWhiteBack.SetActive(false);
         csTorvash.Instance.EndGame();
         TempData.GameState = GameState.MainMenu;
     }
@@ -64,6 +66,20 @@ public sealed partial class NMenuManager
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && TempData.GameState == GameState.Playing && !TempData.IsPaused && !IsMenuResActive()) DisplayPauseMenu();
+        if (!hasFocus) PauseRun();
+    }
+
+    // A countdown or a slide that was under way when the player left must not set the runner off with nobody watching.
+    protected override void OnAfterFrame()
+    {
+        if (!Application.HasFocus) PauseRun();
+    }
+
+    private void PauseRun()
+    {
+        if (TempData.GameState != GameState.Playing || TempData.IsPaused) return;
+
+        // Both of these already wait for the player, and the prompt would open the offer on top of the pause menu.
+        if (!IsMenuResActive() && !csTorvash.Instance.m_GamePlayer.Rate1.SceneObject.IsActive) DisplayPauseMenu();
     }
 }

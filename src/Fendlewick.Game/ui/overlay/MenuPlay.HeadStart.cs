@@ -20,7 +20,7 @@ public sealed partial class MenuPlay
 
     public void SuperBoostButtonOnClick()
     {
-        if (GetTime() <= lastClick + ShortestPressGap || TempData.IsSuperBoosting) return;
+        if (Math.Abs(GetTime() - lastClick) <= ShortestPressGap || TempData.IsSuperBoosting) return;
         if (SaveData.SuperBoost <= 0 || TempData.SuperBoostLevel >= TopBoostLevel) return;
 
         lastClick = GetTime();

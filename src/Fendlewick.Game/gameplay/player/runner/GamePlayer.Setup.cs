@@ -120,7 +120,7 @@ public sealed partial class GamePlayer
 
         IEnumerator<Wait> Count()
         {
-            for (var played = 0f; played < seconds;)
+            for (var played = 0f; played < seconds || TempData.GameState == GameState.Pause;)
             {
                 if (TempData.GameState != GameState.Pause) played += Time.DeltaTime;
                 yield return GameConstants.waitForEndOfFrame;

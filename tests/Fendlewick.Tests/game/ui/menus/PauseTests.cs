@@ -24,6 +24,7 @@ public sealed class PauseTests : MenuTest
         Assert.Equal((Paused, true), (Stack, Menus.lowPassFilter.Enabled));
 
         var progress = TempData.PlayerTimer;
+        Application.SetWindowFocus(true);
         if (cause == "message") App.Tap("OK");
         App.Tap("Resume").Press(Key.Escape).Seconds(2.3f);
         Assert.Equal(("MenuMain2 MenuPlay", false, progress), (Stack, IsRunning, TempData.PlayerTimer));
