@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, pictures and measures Fendlewick without a pl
 {
     FairnessCommand.Create(),
     ScreensCommand.Create(),
+    SoakCommand.Create(),
     SoundsCommand.Create(),
     KillsCommand.Create(),
     BenchCommand.Create(),

@@ -63,7 +63,7 @@ public partial class HeadlessApp
         throw Failure($"No button \"{name}\" came within reach. These are: {reachable}.");
     }
 
-    private static Vector2? ReachablePoint(Button button)
+    public static Vector2? ReachablePoint(Button button)
     {
         var area = button.UiRect.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size));
         if (!button.IsLive || area.Width < 1 || area.Height < 1) return null;

@@ -1,0 +1,78 @@
+using System.Globalization;
+using Fendlewick.Content;
+using Fendlewick.Game;
+using Fendlewick.Playtest;
+
+namespace Fendlewick.Tests;
+
+[Trait("Category", "Slow")]
+public sealed class SoakTests
+{
+    private static readonly Dictionary<string, Action> Sabotage = new()
+    {
+        ["logged an error: Image Download error"] = () =>
+        {
+            if (InternetConnectionHandler.HasInternet) Log.Error("Image Download error, although the network is up");
+        },
+        ["no way back to a run"] = () => Scenes.FindAll<Button>().ForEach(button => button.ClearListeners()),
+        ["balance is negative"] = () => SaveData.Gems = -1,
+        ["over a restart: shields"] = () =>
+        {
+            if (Scenes.CurrentName == GameContent.FirstScene) Preferences.SetInt("Helmet", Preferences.GetInt("Helmet") + 1);
+        },
+        ["Objects keep growing"] = () =>
+        {
+            if (Time.FrameCount % 200 == 0) _ = new SceneObject("Leak");
+        },
+    };
+
+    public static TheoryData<string> Faults => [.. Sabotage.Keys];
+
+    [Fact]
+    public void Twenty_minutes_of_mischief_reach_the_main_screens_and_break_nothing()
+    {
+        var diary = Play(seed: 1, minutes: 20).Diary;
+
+        string[] sights = ["age gate", "end of the tutorial", "revive", nameof(MenuPause), nameof(MenuDeath), nameof(MenuShop)];
+        Assert.All(sights, sight => Assert.True(diary.Count(Diary.Saw, sight) > 0, diary.Summary));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_ends_the_soak_with_its_seed_and_its_last_actions(string fault)
+    {
+        using var app = new HeadlessApp { Seed = 2 };
+        var soak = new Soak(app);
+        soak.Stepped += Sabotage[fault];
+
+        var message = Assert.Throws<SoakException>(() => soak.Play(minutes: 100)).Message;
+        Assert.StartsWith("Seed 2 failed", message);
+        Assert.Contains(fault, message);
+        Assert.EndsWith(soak.Diary.Latest, message);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_game_in_any_culture_and_another_seed_another()
+    {
+        var expected = Outcome(seed: 4, "en-GB");
+
+        Assert.Equal(expected, Outcome(seed: 4, "de-DE"));
+        Assert.Equal(expected, Outcome(seed: 4, "tr-TR"));
+        Assert.NotEqual(expected, Outcome(seed: 8, "en-GB"));
+    }
+
+    private static string Outcome(int seed, string culture)
+    {
+        using var scope = new CultureScope(new CultureInfo(culture));
+        var (diary, store) = Play(seed, minutes: 8);
+        return diary.Summary + diary.Latest + store;
+    }
+
+    private static (Diary Diary, string Store) Play(int seed, float minutes)
+    {
+        using var app = new HeadlessApp { Seed = seed };
+        var soak = new Soak(app);
+        soak.Play(minutes);
+        return (soak.Diary, File.ReadAllText(Path.Combine(app.DataFolder, Preferences.FileName)));
+    }
+}

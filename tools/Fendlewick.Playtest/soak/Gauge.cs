@@ -1,0 +1,25 @@
+namespace Fendlewick.Playtest;
+
+/// <summary>Tells a leak from a pool or a cache that is filling: those level off, and a leak rises through every quarter.</summary>
+/// <param name="tolerance">The rise from one quarter to the next that does not count.</param>
+public sealed class Gauge(string name, double tolerance)
+{
+    private const int Parts = 4;
+    private const int FewestInPart = 25;
+
+    private readonly List<double> readings = [];
+
+    public bool KeepsGrowing =>
+        readings.Count >= Parts * FewestInPart && Quarters.Zip(Quarters.Skip(1)).All(pair => pair.Second - pair.First > tolerance);
+
+    // The least of each, since what is on screen comes and goes, and only what never goes matters.
+    private IEnumerable<double> Quarters => readings.Index()
+        .GroupBy(reading => reading.Index * Parts / readings.Count, (_, quarter) => quarter.Min(reading => reading.Item));
+
+    public void Read(double value) => readings.Add(value);
+
+    public void Clear() => readings.Clear();
+
+    public override string ToString() =>
+        $"{name}, by quarter of {readings.Count} readings: {string.Join(", ", Quarters.Select(least => Math.Round(least, 1)))}";
+}
