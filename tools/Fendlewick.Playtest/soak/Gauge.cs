@@ -1,6 +1,6 @@
 namespace Fendlewick.Playtest;
 
-/// <summary>Tells a leak from a pool or a cache that is filling: those level off, and a leak rises through every quarter.</summary>
+/// <summary>Tells a leak from a cache that is filling: that levels off, and a leak rises through every quarter.</summary>
 /// <param name="tolerance">The rise from one quarter to the next that does not count.</param>
 public sealed class Gauge(string name, double tolerance)
 {
@@ -9,8 +9,8 @@ public sealed class Gauge(string name, double tolerance)
 
     private readonly List<double> readings = [];
 
-    public bool KeepsGrowing =>
-        readings.Count >= Parts * FewestInPart && Quarters.Zip(Quarters.Skip(1)).All(pair => pair.Second - pair.First > tolerance);
+    public bool KeepsGrowing => readings.Count >= Parts * FewestInPart
+        && Quarters.Zip(Quarters.Skip(1)).All(pair => pair.Second - pair.First > tolerance);
 
     // The least of each, since what is on screen comes and goes, and only what never goes matters.
     private IEnumerable<double> Quarters => readings.Index()

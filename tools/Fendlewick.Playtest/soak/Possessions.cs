@@ -2,7 +2,7 @@ using Fendlewick.Game;
 
 namespace Fendlewick.Playtest;
 
-/// <summary>All that a player would miss if it were gone at the next start. The takings of a run count once it has ended.</summary>
+/// <summary>What a player would miss at the next start. The takings of a run count once it has ended.</summary>
 public static class Possessions
 {
     /// <summary>What is on the disk from the moment it is won.</summary>

@@ -37,15 +37,15 @@ public sealed partial class Soak
     private void CheckGame()
     {
         // The save model never gives out less than nothing, so the store is asked.
-        if (Math.Min(Preferences.GetInt("Coins"), SaveData.GetIntSecure("GemValue", 0)) < 0) throw Failure("A balance is negative.");
-        if (Math.Min(Preferences.GetInt("Helmet"), Preferences.GetInt("SuperBoost")) < 0) throw Failure("A stock is negative.");
+        if (Preferences.GetInt("Coins") < 0 || SaveData.GetIntSecure("GemValue", 0) < 0) throw Failure("A balance is negative.");
+        if (Preferences.GetInt("Helmet") < 0 || Preferences.GetInt("SuperBoost") < 0) throw Failure("A stock is negative.");
 
         CheckMenus();
         if (TempData.GameState == GameState.MainMenu) CheckNothingLeftOfRun();
         if (!IsRunning) return;
         if (!PoolingManager.Manager.IsLive) throw Failure("The run goes on with the track hidden.");
         if (HeadlessApp.Runner.Rate1.SceneObject.IsActive) throw Failure("The run goes on behind the rating prompt.");
-        if (TopMenu is not MenuPlay && !HeadlessApp.Runner.IsDead) throw Failure("The run goes on behind a menu.");
+        if (TopMenu is not MenuPlay) throw Failure("The run goes on behind a menu.");
         if (!hasFocus) throw Failure("The run goes on while the player is in another window.");
         if (!(HeadlessApp.Feet.Y > LowestGround)) throw Failure($"The runner has left the world, at {HeadlessApp.Feet}.");
     }

@@ -29,6 +29,9 @@ public sealed partial class Soak(HeadlessApp app)
     private static bool IsInEditor => Scenes.CurrentName == REMain.SceneName;
     private static IMenu? TopMenu => IsInGame && Menus.MenuStack.TryPeek(out var top) ? top : null;
 
+    private static string MenuNames =>
+        IsInGame ? string.Join(" on ", Menus.MenuStack.Select(menu => menu.GetType().Name)) : "none";
+
     private static bool IsRunning => IsInGame && !Application.IsSuspended
         && TempData.GameState == GameState.Playing && !TempData.IsPaused && !HeadlessApp.Runner.IsDead;
 
@@ -88,7 +91,8 @@ public sealed partial class Soak(HeadlessApp app)
     private void Dawdle()
     {
         var (before, pounces) = (sightChanges, OneIn(2));
-        Pass(OneOf(0, 0.01f, 0.05f, Between(0, 0.5f), Between(0, 0.5f), Between(0.5f, 2)), () => pounces && sightChanges != before);
+        var seconds = OneOf(0, 0.01f, 0.05f, Between(0, 0.5f), Between(0, 0.5f), Between(0.5f, 2));
+        Pass(seconds, () => pounces && sightChanges != before);
         if (Application.IsSuspended && OneIn(3)) Pass(LongestAdvert, () => !Application.IsSuspended);
         if (Application.IsQuitRequested) Restart();
     }
@@ -108,5 +112,5 @@ public sealed partial class Soak(HeadlessApp app)
 
     private SoakException Failure(string what) => new(
         $"Seed {app.Seed} failed: {what}\nScene {Scenes.CurrentName}, state {TempData.GameState}, paused {TempData.IsPaused}, "
-        + $"menus {(IsInGame ? string.Join(" on ", Menus.MenuStack.Select(menu => menu.GetType().Name)) : "none")}\n{Diary.Latest}");
+        + $"menus {MenuNames}\n{Diary.Latest}");
 }

@@ -14,7 +14,8 @@ public sealed class DamagedStoreTests : IDisposable
     public DamagedStoreTests()
     {
         (SaveData.Coins, SaveData.Gems, SaveData.CompletedResTutorial) = (Coins, 3, true);
-        SaveData.CurrentCharacter = SaveData.Helmet = SaveData.SuperBoost = SaveData.UnopenedBoxes = SaveData.UnopenedMegaBoxes = 0;
+        SaveData.CurrentCharacter = SaveData.Helmet = SaveData.SuperBoost = 0;
+        SaveData.UnopenedBoxes = SaveData.UnopenedMegaBoxes = 0;
         SaveData.Magnet = SaveData.DoubleJump = SaveData.DoubleScore = SaveData.CoinBoost = 1;
         app.OpenGame();
         app.StartRun();
@@ -92,7 +93,7 @@ public sealed class DamagedStoreTests : IDisposable
         app.Tap("Settings").Tap("Close");
         app.Tap("Characters").Tap("Run").Until(() => TempData.DistanceThisRun > 0);
         csTorvash.Instance.IsInvincible = true;
-        foreach (var type in (PowerUpType[])[PowerUpType.Magnet, PowerUpType.DoubleJump, PowerUpType.ScoreMultiplier]) app.PickUp(type);
+        Array.ForEach([PowerUpType.Magnet, PowerUpType.DoubleJump, PowerUpType.ScoreMultiplier], app.PickUp);
         TempData.CoinSprint = TempData.CoinSprintValue;
         app.Tap("Pause").Tap("Resume").Seconds(3);
         app.CrashIntoOffer().DeclineOffer();

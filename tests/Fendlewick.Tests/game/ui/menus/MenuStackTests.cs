@@ -43,6 +43,7 @@ public sealed class MenuStackTests : MenuTest
         Assert.Equal(1, Menus.ResurrectionWhiteBack.Get<Image>()!.Color.A, precision: 3);
 
         Application.SetWindowFocus(false);
+        Application.SetWindowFocus(true);
         App.Tap("Resume").Seconds(3.2f);
         Assert.Equal((true, false), (IsRunning, Menus.ResurrectionWhiteBack.IsActive));
     }
