@@ -18,8 +18,6 @@ public sealed partial class REMain
 
     public RESegmentInstance? GetSegmentByName(string name) => m_MasterSegments.Find(segment => segment.Name == name);
 
-    public RESegmentInstance CreateNewSegment() => CreateNewSegment(NextSegmentName);
-
     public RESegmentInstance CreateNewSegment(string name)
     {
         var segment = new RESegmentInstance { Name = name };
@@ -27,8 +25,6 @@ public sealed partial class REMain
         Save(TempFileName);
         return segment;
     }
-
-    public RETileInstance CreateNewTile() => CreateNewTile(NextTileName);
 
     /// <summary>Returns a view of the new tile that is not yet anywhere.</summary>
     public RETileInstance CreateNewTile(string name)

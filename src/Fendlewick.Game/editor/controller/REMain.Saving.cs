@@ -6,8 +6,6 @@ namespace Fendlewick.Game;
 public sealed partial class REMain
 {
     public const string TempFileName = "tempeditorfile";
-    public const string LevelDataFileName = "Assets/Resources/JSON/LevelData/ServerData";
-    public const string TestingFileName = "testingeditorfile";
 
     private const string TilesSuffix = "_tiles.json";
     private const string SegmentsSuffix = "_segments.json";
@@ -16,8 +14,6 @@ public sealed partial class REMain
 
     private bool HasUnsentChanges =>
         m_MasterTiles.Exists(tile => tile.IsDirty) || m_MasterSegments.Exists(segment => segment.IsDirty);
-
-    public static void SaveForStandaloneBuild() => Instance?.Save(LevelDataFileName, saveOnline: false);
 
     /// <summary>Puts both level texts into the text store and, unless told not to, uploads every dirty item.</summary>
     public void Save(string filename, bool saveOnline = true)

@@ -32,8 +32,6 @@ public sealed partial class REMain
         obj._OnGainedFocusInHeirarchy();
     }
 
-    public void ScheduleSelectHeirarchyObject(RESelectableObject selectableObj) => m_ScheduledSelectableObj = selectableObj;
-
     public void UnselectObjectIfSelected(REBaseInstance obj)
     {
         if (!m_SelectedHierarchyObjects.Remove(obj)) return;

@@ -32,16 +32,6 @@ public sealed partial class RETileData
 
     public List<RETileInstance> SubscribedTiles { get; } = [];
 
-    /// <summary>Afterwards the two tiles share their lists of children.</summary>
-    public static void Copy(RETileData source, RETileData dest)
-    {
-        (dest.Type, dest.CameraEffect) = (source.Type, source.CameraEffect);
-        (dest.Powerups, dest.Obstacles) = (source.Powerups, source.Obstacles);
-        (dest.CoinData, dest.CoinSetData, dest.CoinCurveData) = (source.CoinData, source.CoinSetData, source.CoinCurveData);
-    }
-
-    public void CreateNewCoin() => Add(new RECoinData());
-
     public void CreateNewCoinSet() => Add(new RECoinSetData());
 
     public void CreateNewCoinCurve() => Add(new RECoinCurveData());

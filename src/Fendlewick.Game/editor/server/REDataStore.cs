@@ -12,8 +12,6 @@ public sealed partial class REDataStore
     /// </summary>
     public const string APIURL = "https://levels.sorrelby.example/pr/api";
 
-    public const string BackendURL = APIURL;
-    public const string PublicBackendURL = APIURL;
     public const bool UsingPOST = true;
 
     /// <summary>Given a name and its text.</summary>
@@ -77,9 +75,6 @@ public sealed partial class REDataStore
             }
         });
     }
-
-    /// <summary>The server has no way to send one item, so this too downloads them all.</summary>
-    public void Load(string name, string data, bool isTile) => Load();
 
     public void ClearEvents() => (OnTileLoad, OnSegmentLoad, OnDeleteResponse, OnRenameSuccess) = (null, null, null, null);
 

@@ -18,8 +18,6 @@ public abstract partial class REBaseInstance
 
     public virtual string _GetHeirarchyName() => "Heirarchy Object";
 
-    public bool _IsSelectedInHierarchy() => REMain.Instance?.IsObjectSelected(this) ?? false;
-
     /// <summary>Whether this is the other view, or one of its descendants.</summary>
     public bool IsWithin(REBaseInstance other) => this == other || (Owner?.IsWithin(other) ?? false);
 

@@ -1,15 +1,11 @@
 namespace Fendlewick.Game;
 
 /// <summary>A drop-down: a button that, once pressed, gives its place to the list of all items.</summary>
-public sealed class GUIPopup
+public sealed partial class GUIPopup
 {
     public int selectedItemIndex;
 
     private bool isVisible;
-
-    public int GetSelectedItemIndex() => selectedItemIndex;
-
-    public void SetSelectedItemIndex(int val) => selectedItemIndex = val;
 
     /// <summary>The layout places it, so neither the box nor its style has any effect.</summary>
     public int List(Rect box, string[] items, GuiStyle boxStyle, GuiStyle listStyle)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fendlewick.Game;
 
 /// <summary>A labelled number field. What is typed counts once the field loses the focus.</summary>
-public sealed class REGUIFloatWidget
+public sealed partial class REGUIFloatWidget
 {
     public const float FieldWidth = 46;
 
@@ -24,8 +24,6 @@ public sealed class REGUIFloatWidget
     /// <summary>Rounded to what fits the field. The value behind it stays exact until the text is edited.</summary>
     public static string Format(float value) =>
         value.ToString(MathF.Abs(value) < 10 ? "0.###" : "0.##", CultureInfo.InvariantCulture);
-
-    public float GetValue() => m_Value;
 
     public void SetValue(float val) => (m_Value, m_PreviousTextString) = (val, m_TextString = Format(val));
 

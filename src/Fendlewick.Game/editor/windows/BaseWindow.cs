@@ -3,7 +3,7 @@ namespace Fendlewick.Game.RunEdit;
 /// <summary>
 /// A floating window of the editor. There is one of each type, made when it is first asked for; closing only hides it.
 /// </summary>
-public abstract class BaseWindow
+public abstract partial class BaseWindow
 {
     public const float CloseButtonWidth = 20;
     public const float CloseButtonHeight = 20;
@@ -48,8 +48,6 @@ public abstract class BaseWindow
     public static void ReportRefreshRequired() => m_Windows.ForEach(window => window.OnRequiresRefresh());
 
     public static void DestroyAllWindows() => m_Windows.Clear();
-
-    public static void RemoveWindowFromList(BaseWindow win) => m_Windows.Remove(win);
 
     /// <summary>Shows the window over the others, and pulls it back if it was left off the screen.</summary>
     public virtual void Open()

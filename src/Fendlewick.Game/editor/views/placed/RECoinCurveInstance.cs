@@ -3,7 +3,7 @@ using static Fendlewick.Game.CoinCurveGenerator;
 namespace Fendlewick.Game;
 
 /// <summary>A view of a coin arc.</summary>
-public sealed class RECoinCurveInstance : RECoinGroupInstance
+public sealed partial class RECoinCurveInstance : RECoinGroupInstance
 {
     public readonly RECoinCurveData Data;
 

@@ -1,7 +1,7 @@
 namespace Fendlewick.Game;
 
 /// <summary>A view of a coin row, under a tile or an obstacle.</summary>
-public sealed class RECoinSetInstance : RECoinGroupInstance
+public sealed partial class RECoinSetInstance : RECoinGroupInstance
 {
     public readonly RECoinSetData Data;
 
@@ -28,8 +28,6 @@ public sealed class RECoinSetInstance : RECoinGroupInstance
     public void OnCoinSetDataYOffsetChanged(float offset) => OnCoinsChanged();
 
     public void OnCoinSetDataZOffsetChanged(float offset) => OnCoinsChanged();
-
-    public void OnCoinSetDataCoinNumOffsetChanged(int offset) => OnCoinsChanged();
 
     public override void _UpdateGUIWidgets()
     {

@@ -1,0 +1,9 @@
+namespace Fendlewick.Game;
+
+// What nothing calls yet.
+public sealed partial class GUIPopup
+{
+    public int GetSelectedItemIndex() => selectedItemIndex;
+
+    public void SetSelectedItemIndex(int val) => selectedItemIndex = val;
+}
