@@ -50,6 +50,7 @@ public sealed partial class REMain
         if (!isTile)
         {
             GetSegmentByName(src)?.Name = dest;
+            ForgetOldSegmentNames();
         }
         else if (GetTileByName(src) is { } tile)
         {
@@ -73,6 +74,7 @@ public sealed partial class REMain
         RemoveFromWorkspace(seg);
         seg.Discard();
         m_MasterSegments.Remove(seg);
+        ForgetOldSegmentNames();
     }
 
     /// <summary>
@@ -92,4 +94,7 @@ public sealed partial class REMain
         m_MasterTiles.Remove(tile);
         Save(TempFileName);
     }
+
+    // From the stored texts, "Load" would bring back a segment that the server no longer has.
+    private void ForgetOldSegmentNames() => Save(TempFileName, saveOnline: false);
 }

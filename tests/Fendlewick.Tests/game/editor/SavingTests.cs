@@ -19,6 +19,18 @@ public sealed class SavingTests : EditorTest
             (2, 2, 0.5f), (Editor.GetMasterTileList().Count, Editor.GetMasterSegmentList().Count, Segment("One").MinSpawn));
     }
 
+    [Fact]
+    public void Loading_brings_back_neither_a_renamed_segments_old_self_nor_a_deleted_one()
+    {
+        Open("One");
+        App.Click("Rename").Enter("First").AwaitServer();
+        App.Click("Load").Click("Segments").Click("Two").Click("Delete").AwaitServer();
+        Assert.Null(Editor.GetSegmentByName("One"));
+
+        App.Click("Load");
+        Assert.Equal(["First"], Editor.GetMasterSegmentList().Select(segment => segment.Name));
+    }
+
     [Theory]
     [InlineData("../../Say \"hi\" \\ & more = 100%")]
     [InlineData("Möhre 🥕")]
