@@ -19,6 +19,7 @@ public sealed partial class REMain
     public void Save(string filename, bool saveOnline = true)
     {
         Log.Info("Save");
+        if (saveOnline) wasQuitHeldBack = false;
         var segments = m_MasterSegments.ConvertAll(segment =>
         {
             var text = segment.ConstructJSONString();
@@ -50,7 +51,7 @@ public sealed partial class REMain
 
     private static LevelText LevelFile() => new LevelText().AddBare("Version", 1);
 
-    /// <summary>If the server does not take the edits, the first Escape says so and the second quits all the same.</summary>
+    /// <summary>If the server does not take the edits, Escape says so; a second one, with no save between, quits.</summary>
     private IEnumerator<Wait> SaveAndQuit()
     {
         if (UsesDesktopFrontEnd && !wasQuitHeldBack)

@@ -105,6 +105,11 @@ public sealed class SavingTests : EditorTest
         Assert.True(Tile("B").IsDirty);
         Assert.Equal("{\"Tiles\": [", File.ReadAllText(ServerFile("tiles")));
 
+        App.Click("X").Click("Save").Press(Key.Escape).AwaitServer();
+        App.ExpectError("Could not upload tile: B (failed)");
+        App.ExpectError("press Escape again");
+        Assert.False(Application.IsQuitRequested);
+
         App.Press(Key.Escape);
         Assert.True(Application.IsQuitRequested);
     }
