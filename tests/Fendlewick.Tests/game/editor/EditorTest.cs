@@ -22,15 +22,16 @@ public abstract class EditorTest : IDisposable
           {"Name": "Two", "location": "Park", "Tiles": ["B", "Gone"], "MinSpawnDistance": "0", "MaxSpawnDistance": "0"}]}
         """;
 
-    protected EditorTest()
+    protected EditorTest(bool draws = false)
     {
+        App = new TestApp { WindowSize = (1440, 900), Draws = draws };
         Directory.CreateDirectory(Path.Combine(App.DataFolder, LevelService.FolderName));
         File.WriteAllText(ServerFile("tiles"), Tiles);
         File.WriteAllText(ServerFile("segments"), Segments);
         Start();
     }
 
-    protected TestApp App { get; } = new() { WindowSize = (1440, 900) };
+    protected TestApp App { get; }
 
     protected static REMain Editor => REMain.Instance!;
 

@@ -31,6 +31,30 @@ public sealed class PackagedLevelsRoundTripTests
         }
     }
 
+    [Fact]
+    public void Opening_a_packaged_segment_neither_changes_it_nor_draws_a_polygon_warning()
+    {
+        using var app = TestApp.Empty();
+        var editor = app.OpenEditor();
+
+        foreach (var segment in editor.GetMasterSegmentList())
+        {
+            editor.AddToWorkspace(segment);
+            app.Frames();
+            editor.RemoveFromWorkspace(segment);
+        }
+
+        Assert.False(editor.m_PolyWarning);
+        if (!app.GuiShows("Unsaved changes")) return;
+
+        // Any change to a model alters many counts, which nobody should have to type in.
+        const string FileName = "ServerData_segments.json";
+        var recounted = Path.Combine(AppContext.BaseDirectory, FileName);
+        app.Click("Save").AwaitServer();
+        File.Copy(Path.Combine(app.DataFolder, LevelService.FolderName, FileName), recounted, overwrite: true);
+        Assert.Fail($"The stored polygon counts are out of date. Copy {recounted} to src/Fendlewick.Content/levels/.");
+    }
+
     private static string WhatTheGameRead() =>
         JsonSerializer.Serialize(ZKSegmentManager.Segments, new JsonSerializerOptions { IncludeFields = true });
 }
