@@ -22,11 +22,6 @@ internal sealed class TextEditor
 
     private int End => Math.Max(Caret, Anchor);
 
-    private static bool IsShiftHeld => Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift);
-
-    private static bool IsCommandHeld => Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl)
-        || Input.IsHeld(Key.LeftCommand) || Input.IsHeld(Key.RightCommand);
-
     public void SelectAll() => (Anchor, Caret, isDragging) = (0, int.MaxValue, false);
 
     /// <summary>Follows the held mouse, which is so many ems into the text.</summary>
@@ -45,7 +40,7 @@ internal sealed class TextEditor
         }
         else
         {
-            MoveTo(index, IsShiftHeld);
+            MoveTo(index, Input.IsShiftHeld);
             isDragging = true;
         }
     }
@@ -54,13 +49,13 @@ internal sealed class TextEditor
     public string Apply(string text)
     {
         (Caret, Anchor) = (Math.Min(Caret, text.Length), Math.Min(Anchor, text.Length));
-        if (IsCommandHeld) text = ApplyShortcuts(text);
+        if (Input.IsCommandHeld) text = ApplyShortcuts(text);
 
-        var collapses = Start < End && !IsShiftHeld;
-        if (Input.WentDownOrRepeated(Key.Left)) MoveTo(collapses ? Start : Before(text), IsShiftHeld);
-        if (Input.WentDownOrRepeated(Key.Right)) MoveTo(collapses ? End : After(text), IsShiftHeld);
-        if (Input.WentDown(Key.Home)) MoveTo(0, IsShiftHeld);
-        if (Input.WentDown(Key.End)) MoveTo(text.Length, IsShiftHeld);
+        var collapses = Start < End && !Input.IsShiftHeld;
+        if (Input.WentDownOrRepeated(Key.Left)) MoveTo(collapses ? Start : Before(text), Input.IsShiftHeld);
+        if (Input.WentDownOrRepeated(Key.Right)) MoveTo(collapses ? End : After(text), Input.IsShiftHeld);
+        if (Input.WentDown(Key.Home)) MoveTo(0, Input.IsShiftHeld);
+        if (Input.WentDown(Key.End)) MoveTo(text.Length, Input.IsShiftHeld);
         if (Input.WentDownOrRepeated(Key.Backspace)) text = Erase(text, Before(text));
         if (Input.WentDownOrRepeated(Key.Delete)) text = Erase(text, After(text));
         return Input.TypedText.Length > 0 ? Replace(text, Input.TypedText) : text;

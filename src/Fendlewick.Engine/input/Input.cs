@@ -32,6 +32,12 @@ public static class Input
     /// <summary>Hands the engine an event, for the next frame. Finger ids other than the mouse's start at 1.</summary>
     public static void Post(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
+    public static bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
+
+    /// <summary>Control or Command, whichever the keyboard has.</summary>
+    public static bool IsCommandHeld =>
+        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
+
     public static bool IsHeld(Key key) => Keys.IsHeld(key);
 
     public static bool WentDown(Key key) => Keys.WentDown(key);

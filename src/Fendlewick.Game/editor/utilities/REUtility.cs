@@ -9,10 +9,9 @@ public static partial class REUtility
     /// <summary>A running number, from which each number field takes its control name.</summary>
     public static int DrawCalls { get; set; }
 
-    public static bool ShiftHeld() => Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift);
+    public static bool ShiftHeld() => Input.IsShiftHeld;
 
-    public static bool CommandControlHeld() => Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl)
-        || Input.IsHeld(Key.LeftCommand) || Input.IsHeld(Key.RightCommand);
+    public static bool CommandControlHeld() => Input.IsCommandHeld;
 
     /// <summary>A label with a shadow.</summary>
     public static void Label(GuiText text, GuiStyle style, float? width = null)
