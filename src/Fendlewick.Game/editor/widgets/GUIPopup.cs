@@ -13,7 +13,7 @@ public sealed partial class GUIPopup
         if (isVisible)
         {
             selectedItemIndex = Gui.SelectionGrid(selectedItemIndex, items, listStyle);
-            isVisible = !Input.WentUp(MouseButton.Left);
+            isVisible = !(Input.WentUp(MouseButton.Left) || Input.WentUp(MouseButton.Right) || Input.WentUp(MouseButton.Middle));
         }
         else
         {
