@@ -43,7 +43,8 @@ internal sealed class EditorScreens : ScreenSet
         Save("obstacle");
 
         app.Choose("Type:", "RAMP_BLUE_LONG_PLATFORM").Click("Logs").Click("Coin Sett.").ClickAfter("Animation Override:");
-        Save("windows");
+        REMain.Instance!.GetMasterSegmentList()[0].MaxPolyCount = RESettings.PolyCountError + 1;
+        Save("windows-and-warning");
 
         void Save(string name)
         {
@@ -60,7 +61,6 @@ internal sealed class EditorScreens : ScreenSet
         var segment =
             editor.GetMasterSegmentList().MaxBy(candidate => candidate.Tiles.Average(tile => tile.EditorObstacles.Count))!;
         editor.AddToWorkspace(segment);
-        editor.GetMasterSegmentList()[0].MaxPolyCount = RESettings.PolyCountError + 1;
         segment._Expanded = segment.Tiles[0]._Expanded = true;
         editor.SetSelectedHeirarchyObject(segment.Tiles[0]);
         app.Click("Tiles").Seconds(1);
