@@ -24,6 +24,7 @@ internal sealed class RunScreens : ScreenSet
         Film(album, "crashes", 6, Crashes);
         Film(album, "areas", 4, EachArea);
         Film(album, "transitions", 6, EachTransition);
+        Film(album, "characters", 8, EachCharacter);
     }
 
     private static void TakeLoading(Album album)
@@ -172,6 +173,27 @@ internal sealed class RunScreens : ScreenSet
                 shoot(0);
                 Leave();
             }
+        }
+    }
+
+    private static void EachCharacter(HeadlessApp app, Action<float> shoot)
+    {
+        for (var i = 0; i < LopkinModels.Runners.Count; i++)
+        {
+            SaveData.CurrentCharacter = i;
+            Begin(app, Areas[i % Areas.Length], KLTile.StraightEmpty);
+            var cell = csTorvash.Instance.m_cells[1];
+            PoolingManager.Create(
+                Pickups.Magnet, cell.CellPosition + new Vector3(0, 0.5f, -10), Quaternion.Identity, cell, PowerUpType.Magnet, null);
+            shoot(1);
+            app.RunTo(Tiles.Centre());
+            shoot(0);
+            SaveData.Helmet = 1;
+            app.Press(Key.Space);
+            shoot(1);
+            Runner.KillPlayer(forceDeath: true);
+            shoot(0.9f);
+            NMenuManager.Manager.EndGame();
         }
     }
 
