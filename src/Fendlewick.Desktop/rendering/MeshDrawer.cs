@@ -114,7 +114,7 @@ internal sealed unsafe class MeshDrawer
         program.Use();
         program.Set("materialColor", next.Color.WithAlpha(next.Opacity).ToVector());
         program.Set("uvTransform", new Vector4(next.TextureScale, next.TextureOffset.X, next.TextureOffset.Y));
-        program.Set("glowAndShine", new Vector2(next.Glow, next.Shine));
+        program.Set("glowShineAndSwell", new Vector3(next.Glow, next.Shine, next.Swell));
         program.Set("swayAndTime", new Vector4(next.Sway, seconds));
         program.Set("fogStartAndDensity", hasFog ? new Vector2(view.Fog.X, 1 / (view.Fog.Y - view.Fog.X)) : Vector2.Zero);
         program.SetRgb("fogColor", hasFog && next.Blend != Blend.Additive ? view.Sky!.Horizon : Color.Black);

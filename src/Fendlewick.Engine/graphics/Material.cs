@@ -30,6 +30,12 @@ public sealed class Material
     /// <summary>How far a vertex swings in the wind, times the first of its texture coordinates.</summary>
     public Vector3 Sway { get; set; }
 
+    /// <summary>
+    /// How far a vertex moves against its normal, times the root of its distance from the eye. On a mesh that is inside out,
+    /// this draws a line that is fine close by and still shows from far off.
+    /// </summary>
+    public float Swell { get; set; }
+
     public bool TakesFog { get; set; } = true;
     public bool IsDoubleSided { get; set; }
 
@@ -53,7 +59,7 @@ public sealed class Material
     public Material CopyFrom(Material source)
     {
         (Color, Texture, TextureOffset, TextureScale) = (source.Color, source.Texture, source.TextureOffset, source.TextureScale);
-        (Blend, Glow, Shine, Sway) = (source.Blend, source.Glow, source.Shine, source.Sway);
+        (Blend, Glow, Shine, Sway, Swell) = (source.Blend, source.Glow, source.Shine, source.Sway, source.Swell);
         (TakesFog, IsDoubleSided, Order) = (source.TakesFog, source.IsDoubleSided, source.Order);
         foreach (var (name, value) in source.floats) floats[name] = value;
         foreach (var (name, texture) in source.textures) textures[name] = texture;

@@ -11,9 +11,15 @@ public sealed class ObstacleLook
     private static readonly Material Paint = new() { Name = "Obstacle", Glow = 0.22f };
 
     private readonly Mesh? still;
+    private readonly InkLine? line;
     private Mesh? shadow;
 
-    internal ObstacleLook(string name, Func<Shape>? make) => still = make is null ? null : Shape.Mesh(name, make);
+    internal ObstacleLook(string name, Func<Shape>? make)
+    {
+        if (make is null) return;
+        still = Shape.Mesh(name, make);
+        line = new InkLine(still);
+    }
 
     /// <summary>A part that its material sways.</summary>
     internal (Mesh Mesh, Material Material)? Swaying { get; init; }
@@ -23,9 +29,16 @@ public sealed class ObstacleLook
 
     internal bool CastsShadow { get; init; } = true;
 
+    /// <summary>What the runner is meant to ride on goes without the line that warns of the rest.</summary>
+    internal bool IsInked { get; init; } = true;
+
     internal void AddTo(SceneObject root, ObstacleBody body)
     {
-        if (still is not null) root.AddPart("Model", still, Paint);
+        if (still is not null)
+        {
+            var model = root.AddPart("Model", still, Paint);
+            if (IsInked) line?.AddTo(model);
+        }
         if (Swaying is var (mesh, material)) root.AddPart("Swaying", mesh, material);
         if (Animate?.Invoke(root) is { } clip)
         {

@@ -8,7 +8,7 @@ layout(location = 8) in vec4 tint;
 uniform mat4 viewProjection;
 uniform vec3 eye, towardsSun, sun, skyFill, groundFill;
 uniform vec4 materialColor, uvTransform;
-uniform vec2 glowAndShine;
+uniform vec3 glowShineAndSwell;
 uniform vec4 swayAndTime;
 
 out vec4 shade;
@@ -26,14 +26,16 @@ void main() {
     shade = color * tint * materialColor;
     if (normal != vec3(0.0)) {
         vec3 n = normalize(mat3(model) * normal);
+        if (glowShineAndSwell.z > 0.0) world -= n * glowShineAndSwell.z * sqrt(distance(eye, world));
+
         // The sun wraps a little way round, which softens the low-polygon shapes.
         vec3 light = mix(groundFill, skyFill, n.y * 0.5 + 0.5) + sun * clamp(dot(n, towardsSun) * 0.85 + 0.15, 0.0, 1.0);
-        shade.rgb *= mix(light, vec3(1.0), glowAndShine.x);
-        if (glowAndShine.y > 0.0) {
+        shade.rgb *= mix(light, vec3(1.0), glowShineAndSwell.x);
+        if (glowShineAndSwell.y > 0.0) {
             vec3 towardsEye = normalize(eye - world);
             float highlight = pow(max(dot(n, normalize(towardsEye + towardsSun)), 0.0), 16.0);
             float rim = pow(1.0 - abs(dot(n, towardsEye)), 3.0);
-            shade.rgb += glowAndShine.y * (highlight * 0.6 + rim * 0.4);
+            shade.rgb += glowShineAndSwell.y * (highlight * 0.6 + rim * 0.4);
         }
     }
     shade.rgb = min(shade.rgb, 1.0) * shade.a;

@@ -17,10 +17,14 @@ public sealed class ObstacleModelsTests : IDisposable
     [Fact]
     public void The_models_keep_to_their_share_of_the_triangles()
     {
-        var counts = ObstacleModels.Table.Select(kind => Model(kind).ListMeshes().Sum(mesh => mesh.TriangleCount)).ToList();
+        var models = ObstacleModels.Table.Select(kind => Model(kind).Instantiate().GetAllInChildren<MeshRenderer>()).ToList();
+        List<int> Count(bool inkLines) => models.ConvertAll(parts =>
+            parts.Where(part => part.Material.Swell > 0 == inkLines).Sum(part => part.Mesh!.TriangleCount));
+        var counts = Count(inkLines: false);
 
         Assert.InRange(counts.Max(), 1, 900);
         Assert.InRange(counts.Average(), 1, 400);
+        Assert.InRange(Count(inkLines: true).Max(), 1, 600);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal static partial class ObstacleLooks
     private static readonly Mesh FinchWing = Shape.Mesh("Finch's wing", Wing);
     private static readonly Mesh FinchLeftWing = Shape.Mesh("Finch's left wing", () => Wing().Scaled(-1, 1, 1));
     private static readonly Mesh Chick = Shape.Mesh("Chick", () => Bird(Yellow, Orange));
+    private static readonly InkLine FinchLine = new(Finch), ChickLine = new(Chick);
 
     private static readonly Material Feathers = new() { Name = "Feathers", Glow = 0.4f, IsDoubleSided = true };
 
@@ -42,7 +43,7 @@ internal static partial class ObstacleLooks
         Shape.Repeat(3, i => Feather(0.38f - 0.06f * i).Turned(0, 0, 12 - 24 * i).At(0, 0, 0.01f * i)).Turned(20, 0, 0);
 
     private static Shape Feather(float length) => Disc(0.5f, 7).At(0.45f, 0, 0).Scaled(length, 0.15f, 1)
-        .Paint(point => Color.Lerp(Coral, Color.White, (point.X - 0.08f) / 0.16f));
+        .Paint(point => Color.Lerp(DeepRed, Yellow, (point.X - 0.14f) / 0.2f));
 
     private static Shape BirdTail() =>
         Cutout([new(0, 0), new(-0.11f, 0.22f), new(0.11f, 0.22f)]).TwoSided().Paint(Red).Turned(65, 0, 0).At(0, 0, 0.13f);
@@ -54,6 +55,7 @@ internal static partial class ObstacleLooks
         {
             var lag = 0.37f * index;
             var bird = root.AddPart($"Bird {index}", Finch, at: place);
+            FinchLine.AddTo(bird);
             tracks[bird.Name] = t => Pose.Rest.Moved(0, 0.045f * Wave(t + lag), 0).Turned(0, 0, 7 * Wave(t + lag + 0.25f));
             foreach (var side in (int[])[-1, 1])
             {
@@ -68,6 +70,7 @@ internal static partial class ObstacleLooks
     private static Clip AddChick(SceneObject root)
     {
         var chick = root.AddPart("Chick", Chick, at: new(0, 0.5f, -0.08f));
+        ChickLine.AddTo(chick);
         return new Clip("cheep", 1.1f, Loops: true, new Dictionary<string, Func<float, Pose>>
         {
             [chick.Name] = t => Pose.Rest.Moved(0, 0.05f * MathF.Abs(Wave(t)), 0).Turned(0, 0, 12 * Wave(t)),

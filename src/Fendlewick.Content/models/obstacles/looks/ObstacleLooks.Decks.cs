@@ -7,13 +7,15 @@ internal static partial class ObstacleLooks
 {
     private const float DeckWidth = 1.4f;
 
-    public static ObstacleLook BlueDeck(Deck deck) => new("Blue deck", () => DeckPiece(deck, DeepBlue, Blue));
+    public static ObstacleLook BlueDeck(Deck deck) => Ride("Blue deck", () => DeckPiece(deck, DeepBlue, Blue));
 
-    public static ObstacleLook PinkDeck(Deck deck) => new("Pink deck", () => DeckPiece(deck, DeepPink, Pink));
+    public static ObstacleLook PinkDeck(Deck deck) => Ride("Pink deck", () => DeckPiece(deck, DeepPink, Pink));
 
-    public static ObstacleLook LaunchRamp(Deck deck) => new("Ramp", () => Shape.Group(
+    public static ObstacleLook LaunchRamp(Deck deck) => Ride("Ramp", () => Shape.Group(
         DeckPiece(deck, DeepRed, Orange),
         Pennant().At(0.68f, deck.Height, deck.End - 0.1f).Paired()));
+
+    private static ObstacleLook Ride(string name, Func<Shape> make) => new(name, make) { IsInked = false };
 
     private static Shape DeckPiece(Deck deck, Color deep, Color paint) => Shape.Group(
         Flanks(deck, deep, paint),

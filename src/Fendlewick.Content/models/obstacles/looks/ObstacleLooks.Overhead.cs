@@ -69,14 +69,15 @@ internal static partial class ObstacleLooks
 
     private static Shape FlagString(float height, int flags, int firstColor)
     {
-        const float Drop = 0.42f;
+        const float Drop = 0.385f;
         var pitch = 2 * BuntingReach / flags;
         var flag = Cutout([new(-0.47f * pitch, 0), new(0.47f * pitch, 0), new(0, -Drop)])
             .Mapped(point => new(-point.Y / Drop, 0));
+        var hem = flag.Scaled(1.1f).At(0, 0, 0.03f).Paint(Ink);
         return Shape.Group(
-            Tube(Curve(flags, t => new(BuntingReach * (2 * t - 1), 0, 0)), _ => 0.025f, 4).Paint(Cream),
-            Shape.Repeat(flags, i =>
-                flag.Paint(Rainbow[(i + firstColor) % Rainbow.Length]).At((i + 0.5f) * pitch - BuntingReach, 0, 0)))
+            Tube(Curve(flags, t => new(BuntingReach * (2 * t - 1), 0, 0)), _ => 0.02f, 4).Paint(Ink),
+            Shape.Repeat(flags, i => (flag.Paint(Rainbow[(i + firstColor) % Rainbow.Length]) + hem)
+                .At((i + 0.5f) * pitch - BuntingReach, 0, 0)))
             .Bent(point => point + Vector3.Up * (height - 0.17f * MathF.Cos(point.X / BuntingReach * MathF.PI / 2)));
     }
 }

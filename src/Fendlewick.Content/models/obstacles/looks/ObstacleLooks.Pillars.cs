@@ -23,14 +23,16 @@ internal static partial class ObstacleLooks
         BananaSkin().At(0.27f, 1.2f, -0.5f),
         Layers(Disc(0.25f, 12).Paint(Cream), FishBone().Paint(Ink)).Turned(-5, 0, 0).At(0, 0.6f, -0.49f)).Grounded());
 
+    // The tub sets it apart from the trees that grow beside the track, and is as wide as what stops the runner.
     public static ObstacleLook AppleTree { get; } = new("Apple tree", () => Shape.Group(
-        Lathe([(0.46f, 0), (0.29f, 0.22f), (0.23f, 0.7f), (0.3f, 1.2f)], 7).Paint(DeepBark, Bark),
-        (Puff(0.29f, 7).At(0.38f, 0.17f, -0.2f) + Puff(0.25f, 7).At(-0.4f, 0.14f, -0.24f)).Paint(DeepLeaf, Lime),
+        Lathe([(0.44f, 0), (0.54f, 0.44f)], 12).PaintFaces(point => Slice(point, 12) % 2 == 0 ? Blue : DeepBlue),
+        Lathe([(0.52f, 0.4f), (0.6f, 0.43f), (0.6f, 0.55f), (0.48f, 0.56f), (0, 0.5f)], 12)
+            .PaintFaces(point => (point with { Y = 0 }).Length() > 0.45f ? Cream : DeepBark),
+        Lathe([(0.24f, 0.5f), (0.15f, 0.72f), (0.2f, 1.1f)], 6).Paint(DeepBark, Bark),
         Shape.Group(
-            Ball(0.47f, 8).At(0.27f, 1.3f, -0.06f).Paired(),
-            Ball(0.55f, 9).At(0, 1.8f, 0.02f)).Paint(DeepLeaf, Lime),
-        Apple().At(-0.38f, 1.3f, -0.5f), Apple().At(0.3f, 1.17f, -0.5f),
-        Apple().At(0.2f, 1.72f, -0.48f), Apple().At(-0.2f, 1.98f, -0.44f)).Grounded(0.3f));
+            Ball(0.44f, 9).At(0.27f, 1.32f, -0.04f).Paired(),
+            Ball(0.52f, 10).At(0, 1.76f, 0.02f)).Paint(Leaf, Color.Lerp(Lime, Yellow, 0.35f)),
+        Apple().At(-0.36f, 1.3f, -0.46f), Apple().At(0.32f, 1.24f, -0.46f), Apple().At(0.04f, 1.78f, -0.5f)).Grounded(0.3f));
 
     private static Shape LetterSlot() =>
         Box(0.56f, 0.2f, 0.2f, 0.04f).Paint(Yellow) + Layers(Panel(0.44f, 0.08f).Paint(Ink)).At(0, 0, -0.1f);
@@ -55,5 +57,8 @@ internal static partial class ObstacleLooks
         Cutout([new(-0.21f, 0), new(-0.15f, 0.07f), new(-0.08f, 0.09f), new(-0.08f, -0.09f), new(-0.15f, -0.07f)]),
         Cutout([new(0.11f, 0), new(0.2f, 0.08f), new(0.2f, -0.08f)]));
 
-    private static Shape Apple() => Ball(0.105f, 7).Paint(DeepRed, Red);
+    private static Shape Apple() => Shape.Group(
+        Ball(0.16f, 8).Paint(Red, Coral),
+        Disc(0.035f, 5).Paint(Cream).Unlit().At(0.055f, 0.07f, -0.15f),
+        Disc(0.07f, 5).Scaled(1, 0.5f, 1).Turned(0, 0, 30).Paint(DeepLeaf).At(0.05f, 0.18f, -0.06f));
 }

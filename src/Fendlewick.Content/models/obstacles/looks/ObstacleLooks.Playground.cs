@@ -16,7 +16,7 @@ internal static partial class ObstacleLooks
         Cutout(Outlines.Star(0.16f, 0.075f)).Paint(Yellow).At(0, 0.26f, -0.24f),
         Chevron(0.24f, 0.22f, 0.1f).Paint(Cream).At(0.39f, 0.27f, -0.24f).Paired()).Grounded(0.2f));
 
-    public static ObstacleLook Tunnel { get; } = new("Tunnel", () =>
+    public static ObstacleLook Tunnel { get; } = Ride("Tunnel", () =>
     {
         var band = TunnelLength / Rainbow.Length;
         var tube = Shape.Repeat(Rainbow.Length, i =>
@@ -24,7 +24,7 @@ internal static partial class ObstacleLooks
         return tube.Grounded() + Portal().At(0, 0, 0.1f - TunnelLength / 2);
     });
 
-    public static ObstacleLook PlaygroundSlide(Deck deck) => new("Slide", () => Shape.Group(
+    public static ObstacleLook PlaygroundSlide(Deck deck) => Ride("Slide", () => Shape.Group(
         Flanks(deck, DeepTeal, Teal),
         Steps(deck),
         Floor(DeckWidth, deck.Level - 0.2f).Paint(Yellow).At(0, deck.Height, deck.LevelEnd - deck.Level / 2 + 0.1f),

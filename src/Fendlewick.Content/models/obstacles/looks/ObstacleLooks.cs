@@ -26,6 +26,7 @@ internal static partial class ObstacleLooks
     private static readonly Color DeepPink = Color.Hex(0xD62E86);
     private static readonly Color Bark = Color.Hex(0xB85F28);
     private static readonly Color DeepBark = Color.Hex(0x6E2F24);
+    private static readonly Color Redwood = Color.Hex(0xA83A24);
     private static readonly Color Sapwood = Color.Hex(0xFFD592);
     private static readonly Color Straw = Color.Hex(0xFFC24A);
     private static readonly Color Steel = Color.Hex(0xC9D6EA);
