@@ -3,7 +3,8 @@ namespace Fendlewick.Content;
 // The primitives with a round cross-section. The number of sides sets what they cost.
 public static partial class Shapes
 {
-    private static readonly Color ShadowColor = Color.Hex(0x2B2F66);
+    /// <summary>So strong a blue that it is still not grey when it lies thinly on sand.</summary>
+    public static readonly Color ShadowColor = Color.Hex(0x262EA6);
 
     /// <summary>
     /// A profile of radii and heights, spun about the y axis. Go from the bottom's middle round the outside to the top; bends

@@ -4,7 +4,6 @@ namespace Fendlewick.Content;
 /// <param name="Sign">1 on the right; −1 on the left, where everything is mirrored.</param>
 internal sealed record Roadside(TileSite Site, int Sign)
 {
-    private static readonly Color ShadowColor = Color.Hex(0x2B2F66);
     private static readonly Vector3 Sun = new Lighting().TowardsSun;
 
     // Shadows are drawn shorter than the sun would cast them, which keeps the lanes light.
@@ -37,11 +36,11 @@ internal sealed record Roadside(TileSite Site, int Sign)
         Vector3 near = new(Sign * x, 0.012f, plot.From), far = near with { Z = plot.To }, eaves = reach * 0.72f;
         Site.Add(placed);
         Site.Shade(Shapes.Polygon(Vector3.Up, near, far, far + eaves, (near + far) / 2 + reach, near + eaves)
-            .Paint(point => ShadowColor.WithAlpha(point.X == near.X ? 0.3f : Sign > 0 ? 0.1f : 0)).Unlit());
+            .Paint(point => Shapes.ShadowColor.WithAlpha(point.X == near.X ? 0.3f : Sign > 0 ? 0.1f : 0)).Unlit());
     }
 
     private static Shape Smudge(float width, float depth) => Shapes.Lathe([(0.5f, 0), (0, 0)], sides: 6)
-        .Paint(point => ShadowColor.WithAlpha(point.Length() > 0.1f ? 0 : 0.55f))
+        .Paint(point => Shapes.ShadowColor.WithAlpha(point.Length() > 0.1f ? 0 : 0.55f))
         .Scaled(width, 1, depth).At(0, 0.012f, 0).Unlit();
 
     private Shape Placed(Shape shape, float x, float z) =>
