@@ -38,4 +38,12 @@ internal static class Motion
     public static void KeepMoving(
         this SceneObject model, float seconds, params (string Part, Func<float, Pose> Track)[] tracks) =>
         model.Add(new ClipPlayer(Clip("idle", seconds, loops: true, tracks)) { AutoPlay = "idle" });
+
+    /// <summary>The same for what is on the track, which stops when the run is paused.</summary>
+    public static void MoveWithTheRun(
+        this SceneObject model, float seconds, params (string Part, Func<float, Pose> Track)[] tracks)
+    {
+        model.KeepMoving(seconds, tracks);
+        model.Add<AnimationSpeed>();
+    }
 }

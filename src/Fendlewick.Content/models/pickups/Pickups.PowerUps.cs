@@ -55,7 +55,7 @@ public static partial class Pickups
             dress?.Invoke(token);
 
             // It swings instead of spinning, so that it is never edge-on in the moment that the player has to read it.
-            front.KeepMoving(
+            front.MoveWithTheRun(
                 seconds: 3,
                 ("Token", time =>
                     Stretch(bounce * Wave(time * 4)).Turned(8, 32 * Wave(time * 2), 0).Moved(0, 0.05f * Wave(time * 3), 0)),

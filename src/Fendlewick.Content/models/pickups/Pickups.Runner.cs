@@ -21,9 +21,10 @@ public static partial class Pickups
         Shape.Mesh("Rockets' yoke", () => Shapes.Box(0.42f, 0.05f, 0.04f, 0.012f).Paint(Theme.DarkBlue));
 
     internal static Mesh ShadowMesh { get; } =
-        Shape.Mesh("Blob shadow", () => Shapes.Shadow(0.52f, 0.52f, strength: 0.3f, sides: 14));
+        Shape.Mesh("Blob shadow", () => Shapes.Shadow(0.52f, 0.52f, strength: 0.38f, sides: 14));
 
-    public static Template Shadow { get; } = new("Shadow", root => root.Add(new MeshRenderer(ShadowMesh, Materials.Translucent)));
+    public static Template Shadow { get; } = new("Shadow", root =>
+        root.Add(new FadingShadow(root.Add(new MeshRenderer(ShadowMesh, Materials.Translucent)))));
 
     /// <summary>The bubble round every runner. Its "_Alpha" is 0 until the game raises the shield.</summary>
     public static Material ShieldMaterial { get; } = Hidden(Surfaces.Decal("bubble"));
@@ -33,7 +34,7 @@ public static partial class Pickups
         // The controller sits in the middle of the head, and hangs the helmet above and behind itself.
         var helmet = root.AddPart("Dome", Helmet, Surfaces.Precious, new Vector3(0, -0.25f, 0.1f));
         helmet.AddPart("Aerial", HelmetMagnet, Surfaces.Precious, new Vector3(0, 0.14f, -0.1f));
-        root.KeepMoving(0.68f, ("Aerial", time => Turn(-14, 0, 12 * Wave(time))));
+        root.MoveWithTheRun(0.68f, ("Aerial", time => Turn(-14, 0, 12 * Wave(time))));
     });
 
     /// <summary>Two carrot rockets, which strap themselves to the runner for as long as a head start lasts.</summary>
@@ -47,7 +48,7 @@ public static partial class Pickups
             var flame = rocket.AddPart($"{side} flame", Flame, at: new Vector3(0, -0.36f * RocketSize, 0));
             flame.Add(new ParticleSystem(Effects.Exhaust) { PlaysOnActivate = true });
         }
-        pack.KeepMoving(0.3f, ("Left flame", time => Stretch(0.3f * Wave(time * 3))),
+        pack.MoveWithTheRun(0.3f, ("Left flame", time => Stretch(0.3f * Wave(time * 3))),
             ("Right flame", time => Stretch(0.3f * Wave(time * 4))));
         pack.SetActive(false);
         root.Add(new RocketPack(pack));
@@ -59,7 +60,7 @@ public static partial class Pickups
         var shield = runner.AddPart("Shield", at: new Vector3(0, 0.55f, -0.22f));
         shield.Transform.LocalRotation = Quaternion.FromEuler(22, 0, 0);
         shield.AddPart("Bubble", Mesh.Square, ShieldMaterial).Transform.LocalScale = new Vector3(1.08f);
-        shield.KeepMoving(
+        shield.MoveWithTheRun(
             2.4f, ("Bubble", time => Turn(0, 0, -360 * time).Scaled(1 + 0.02f * Wave(time * 4), 1 - 0.02f * Wave(time * 4), 1)));
     }
 
