@@ -14,7 +14,7 @@ internal sealed class LopkinModel
 
     private readonly Lopkin lopkin;
     private readonly Lazy<Outfit> outfit;
-    private readonly Mesh body, head, mask, streamer;
+    private readonly Mesh body, head, hat, mask, streamer;
     private readonly (Mesh Left, Mesh Right) ears, paws, feet;
     private readonly LopkinFace.Looks looks;
 
@@ -25,7 +25,8 @@ internal sealed class LopkinModel
         outfit = new Lazy<Outfit>(() => lopkin.Dress(figure));
         looks = new LopkinFace.Looks(lopkin.Name, Fur, pixelsPerUnit: 2 * detail * detail);
         body = Part("body", () => (figure.Body() + figure.Tail(outfit.Value.Bustle) + outfit.Value.Body).At(0, -Middle, 0));
-        head = Part("head", () => (figure.Head() + outfit.Value.Head).At(NeckToHead));
+        head = Part("head", () => (figure.Head() + outfit.Value.Glasses).At(NeckToHead));
+        hat = Part("hat", () => outfit.Value.Hat);
         mask = Part("face", () => figure.Mask().At(NeckToHead));
         streamer = Part("streamer", () => outfit.Value.Streamer ?? Shape.Group());
         paws = Pair("paw", _ => figure.Paw(outfit.Value.Sleeves));
@@ -34,7 +35,7 @@ internal sealed class LopkinModel
             (lopkin.Ear with { Fold = lopkin.Ear.Fold + (isRight ? 0 : lopkin.LeftEarFold) }).Make(figure));
     }
 
-    /// <summary>Stands the lopkin on the parent's origin, and returns the middle of its head.</summary>
+    /// <summary>Stands the lopkin on the parent's origin, and returns the middle of its head, which draws the hat.</summary>
     public SceneObject AddTo(SceneObject parent, ClipPlayer clips)
     {
         var trunk = parent.AddPart(nameof(Stance.Body), body, Fur, new Vector3(0, Middle, 0));
@@ -45,7 +46,7 @@ internal sealed class LopkinModel
         var neck = trunk.AddPart(nameof(Stance.Head), head, Fur, Neck);
         AddPair(neck, "Ear", ears, NeckToHead + lopkin.Ear.Root, new Vector3(0, 0, -lopkin.Ear.Splay));
         neck.AddPart("Face", mask, looks.Awake).Add(new LopkinFace(looks, clips));
-        return neck.AddPart("Skull", at: NeckToHead);
+        return neck.AddPart("Skull", hat, Fur, NeckToHead);
     }
 
     private static void AddPair(SceneObject parent, string name, (Mesh Left, Mesh Right) meshes, Vector3 at, Vector3 turn)

@@ -37,7 +37,8 @@ public static class LopkinModels
 
             var carriage = root.AddPart("Carriage");
             carriage.Add<LopkinCarriage>();
-            model.AddTo(carriage, clips).Add<MagnetController>();
+            var skull = model.AddTo(carriage, clips);
+            skull.Add(new HatUnderHelmet(skull.Get<MeshRenderer>()!, skull.Add<MagnetController>()));
 
             var stars = root.AddPart(nameof(Stance.Stars), Stars, at: new Vector3(0, LopkinModel.Middle, 0)).Transform;
             (stars.LocalScale, stars.LocalRotation) = (new Vector3(Stance.Speck), Quaternion.FromEuler(-14, 0, 0));

@@ -81,6 +81,28 @@ public class CastAndPropTests
         Assert.Equal(0, carriage.LocalPosition.Y, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void The_magnet_helmet_takes_the_place_of_the_hat_and_is_still_in_a_pause()
+    {
+        using var app = TestApp.Empty();
+        app.OpenGame();
+        app.LayTrack(enCellSubTheme.City1);
+        app.StartRun();
+        var magnet = TestApp.Runner.PlayerTransform.SceneObject.GetInChildren<MagnetController>()!;
+        var (hat, aerial) = (magnet.SceneObject.Get<MeshRenderer>()!, magnet.Transform.Find("Aerial")!);
+
+        magnet.ShowMagnetHelmet();
+        app.Tap("Pause").Seconds(0.5f);
+        var paused = aerial.LocalRotation;
+        app.Seconds(0.2f);
+        Assert.False(hat.Enabled);
+        Assert.True(Quaternion.Dot(paused, aerial.LocalRotation) > 0.99999f);
+
+        magnet.HideMagnetHelmet();
+        app.Frames();
+        Assert.True(hat.Enabled);
+    }
+
     private static int Triangles(SceneObject model) =>
         model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
 }

@@ -4,10 +4,11 @@ namespace Fendlewick.Content;
 internal static partial class Outfits
 {
     private static Shape BackwardsCap(Figure figure, Color crown, Color peak) => Shape.Group(
-        figure.Headwear(36, 90, lift: 0.013f).Paint(crown).Lined(),
-        Shapes.Lathe([(0, -1), (1, 0), (0, 1)], figure.Sides(14), crease: 0).Scaled(0.1f, 0.016f, 0.085f)
-            .Paint(peak).Lined().Turned(-4, 0, 0).At(0, 0.098f, -0.135f),
-        figure.Bead(0.016f).Paint(Theme.Gold).At(0, 0.162f, 0)).Turned(-9, 0, 0);
+        figure.Headwear(27, 90, lift: 0.014f).Bent(point => point with { Y = point.Y + (point.Y - 0.07f) * 0.22f })
+            .PaintFaces(point => point.Z < 0 && MathF.Abs(point.X) < -0.5f * point.Z ? Color.White : crown).Lined(),
+        Shapes.Lathe([(0, -1), (1, 0), (0, 1)], figure.Sides(14), crease: 0).Scaled(0.108f, 0.016f, 0.09f)
+            .Paint(peak).Lined().Turned(4, 0, 0).At(0, 0.074f, -0.145f),
+        figure.Bead(0.018f).Paint(Theme.Gold).At(0, 0.182f, 0)).Turned(-14, 0, 0);
 
     private static Shape BobbleHat(Figure figure, Color wool) => Shape.Group(
         figure.Headwear(42, 90, lift: 0.016f).Bent(point => point with { Y = point.Y + (point.Y - 0.09f) * 0.7f })
@@ -42,6 +43,9 @@ internal static partial class Outfits
         Shapes.Rod(new(0, 0.02f, 0.164f), new(0.016f, 0.016f, 0.164f), 0.006f, 4),
         Shapes.Tube([new(0.116f, 0.015f, 0.128f), new(0.164f, 0.025f, 0.045f), new(0.16f, 0.03f, -0.03f)], _ => 0.006f, 4))
             .Paired().Paint(Theme.Ink);
+
+    private static Shape Shades() => Emblems.Sunglasses().Scaled(0.15f).Turned(0, 180, 0)
+        .Bent(point => point with { Z = point.Z - 3.2f * point.X * point.X }).Smoothed().At(0, 0.012f, 0.166f);
 
     private static Shape Tiara(Figure figure)
     {

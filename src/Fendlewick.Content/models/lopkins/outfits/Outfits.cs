@@ -7,13 +7,13 @@ internal static partial class Outfits
     private static readonly Color Magenta = Color.Hex(0xD93A9C);
 
     public static Outfit Skater(Figure figure) => new(
-        Head: BackwardsCap(figure, Theme.Blue, peak: Theme.DarkBlue),
+        Hat: BackwardsCap(figure, Theme.Blue, peak: Theme.DarkBlue),
         Body: Collar(figure, 0.022f).Paint(Theme.Red).Lined()
             + figure.OnChest(Kerchief(), lift: 0.016f).Paint(Theme.Red),
         Streamer: Knot(figure, Theme.Red, length: 0.12f));
 
     public static Outfit Dungarees(Figure figure) => new(
-        Head: Tuft(figure, figure.Lopkin.Fur),
+        Hat: Tuft(figure, figure.Lopkin.Fur),
         Body: Shape.Group(
             figure.Garment(-70, -2).Paint(Theme.DarkGreen, Theme.Green).Lined(),
             Shapes.Box(0.11f, 0.075f, 0.02f, 0.008f).Paint(Theme.Green).Lined().Turned(-16, 0, 0).At(0, 0.208f, 0.118f),
@@ -21,7 +21,7 @@ internal static partial class Outfits
             figure.Bead(0.012f).Paint(Theme.Gold).At(0.038f, 0.228f, 0.126f).Paired()));
 
     public static Outfit Nurse(Figure figure) => new(
-        Head: Shape.Group(
+        Hat: Shape.Group(
             Shapes.Cylinder(0.07f, 0.07f, 0.085f, figure.Sides(10)).Scaled(1, 1, 0.7f).Lined(),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).TwoSided().At(0, 0.04f, 0.06f),
             Shapes.Cutout(Emblems.Heart).Scaled(0.026f).Paint(Theme.Red).At(0, 0.04f, -0.06f)).At(0, 0.128f, 0.01f),
@@ -32,14 +32,14 @@ internal static partial class Outfits
     { Sleeves = Mint, Bustle = 0.025f };
 
     public static Outfit Scholar(Figure figure) => new(
-        Head: Spectacles(figure) + Mortarboard(figure),
+        Hat: Mortarboard(figure),
         Body: figure.Garment(-18, 55).Paint(Theme.DarkRed, Theme.Red).Lined()
             + Bow(figure, Theme.Gold).Scaled(0.55f).At(0, 0.255f, 0.125f),
         Streamer: Satchel().Turned(12, 0, 0).At(0, -0.035f, -0.075f))
-    { Sleeves = Color.White };
+    { Glasses = Spectacles(figure), Sleeves = Color.White };
 
     public static Outfit Athlete(Figure figure) => new(
-        Head: Sweatband(figure)
+        Hat: Sweatband(figure)
             + Knot(figure, Theme.Red, length: 0.1f).Turned(35, 0, 0).At(0, 0.09f, -0.125f),
         Body: Shape.Group(
             figure.Garment(-8, 55).Lined(),
@@ -49,24 +49,23 @@ internal static partial class Outfits
     { Shoes = Theme.Red };
 
     public static Outfit Woollens(Figure figure) => new(
-        Head: BobbleHat(figure, Theme.DarkBlue),
+        Hat: BobbleHat(figure, Theme.DarkBlue),
         Body: Collar(figure, 0.034f).PaintFaces(point => Stripe(MathF.Atan2(point.Z, point.X) * 6 / MathF.PI)).Lined()
             + ScarfEnd(3).Turned(-22, 0, 8).At(0.055f, 0.27f, 0.125f),
         Streamer: ScarfEnd(5).Turned(14, 0, 22).At(0.04f, 0, -0.03f))
     { Shoes = Theme.DarkBlue };
 
     public static Outfit Rocker(Figure figure) => new(
-        Head: Crest(figure) + Emblems.Sunglasses().Scaled(0.15f).Turned(0, 180, 0)
-            .Bent(point => point with { Z = point.Z - 3.2f * point.X * point.X }).Smoothed().At(0, 0.012f, 0.166f),
+        Hat: Crest(figure),
         Body: Shape.Group(
             figure.Garment(-16, 55, lift: 0.011f).Where((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.035f)
                 .Paint(Theme.Violet).Lined(),
             Collar(figure, 0.02f).Where((centre, _) => centre.Z < 0.07f).Paint(Rose).Lined(),
             figure.OnBack(Shapes.Cutout(Outlines.Star(0.046f, 0.022f)).At(0, 0.216f, 0), lift: 0.017f).Paint(Theme.Gold)))
-    { Sleeves = Theme.Violet, Shoes = Theme.Violet };
+    { Glasses = Shades(), Sleeves = Theme.Violet, Shoes = Theme.Violet };
 
     public static Outfit Gown(Figure figure) => new(
-        Head: Tiara(figure).Turned(12, 0, 0).At(0, 0.122f, 0.045f),
+        Hat: Tiara(figure).Turned(12, 0, 0).At(0, 0.122f, 0.045f),
         Body: Shape.Group(
             figure.Garment(-5, 55, rings: 2).Paint(Rose).Lined(),
             Skirt(figure, reach: 0.085f, drop: 0.075f).Paint(Color.Hex(0xFFC2E0), Rose).Lined(),
