@@ -37,7 +37,8 @@ public sealed class SceneryTests
     public void Nothing_stands_in_the_lanes_or_hangs_low_over_them(enCellSubTheme area) => ForEachTile(area, (name, tile) =>
     {
         var inTheWay = tile.GetAllInChildren<MeshRenderer>()
-            .SelectMany(renderer => renderer.Mesh!.Data.Vertices, (_, vertex) => vertex.Position)
+            .SelectMany(renderer => renderer.Mesh!.Data.Vertices, (renderer, vertex) =>
+                renderer.Transform.TransformPoint(vertex.Position) - tile.Transform.Position)
             .Where(point => point is { X: > -2.1f and < 2.1f, Y: > 0.4f and < 4.2f, Z: > -10 })
             .ToList();
         Assert.True(inTheWay.Count == 0, $"{name} is in the way at {inTheWay.FirstOrDefault()}.");

@@ -18,4 +18,7 @@ internal abstract class Area
 
     /// <summary>What the runner passes through on the way into this area.</summary>
     public abstract Shape Gateway();
+
+    /// <summary>Adds to a straight tile what moves by itself, and so cannot be merged with the rest.</summary>
+    public virtual void Animate(SceneObject tile, TileVariety variety) { }
 }

@@ -7,7 +7,7 @@ internal sealed class AutumnLake : Area
 {
     private const float WaterLevel = -0.25f, IslandTop = 0.15f, Rail = 2.62f;
 
-    private static readonly Color[] Leaves = [Amber, Crimson, Gold];
+    public static readonly Color[] Leaves = [Amber, Crimson, Gold];
 
     public override enCellSubTheme Theme => enCellSubTheme.Park2;
     public override Material Surface => Paving.Planks;

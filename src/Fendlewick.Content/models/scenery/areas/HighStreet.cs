@@ -44,7 +44,7 @@ internal sealed class HighStreet : Area
         var site = side.Site;
         var scheme = site.Deck(Schemes);
         var furniture = site.Deck<Func<Shape>>(
-            () => StreetProps.Planter(site.Pick(Petals)), () => StreetProps.Bench(Pine), StreetProps.PostBox, StreetProps.Hydrant,
+            () => StreetProps.Planter(site.Pick(Petals)), () => StreetProps.Bench(Pine), StreetProps.MenuBoard, StreetProps.Topiary,
             StreetProps.Balloons, StreetProps.BusStop);
 
         // Every other shop stands back, which turns its neighbour's side towards the runner.

@@ -5,9 +5,20 @@ namespace Fendlewick.Content;
 /// <summary>A sandy path between picket fences, vegetable plots and round trees.</summary>
 internal sealed class Meadow : Area
 {
+    private static readonly (int Variant, float X, float Z) Mill = (1, -5, 5);
+    private static readonly Mesh Sails = Shape.Mesh("Sails", FarmProps.Sails);
+
     public override enCellSubTheme Theme => enCellSubTheme.Park1;
     public override Material Surface => Paving.Sand;
     public override Material CrossingSurface => Paving.Planks;
+
+    public override void Animate(SceneObject tile, TileVariety variety)
+    {
+        var mill = tile.AddPart("Windmill", at: new Vector3(Mill.X, 0, Mill.Z));
+        mill.AddPart("Sails", Sails, TileSite.Breezy, FarmProps.SailHub);
+        mill.MoveWithTheRun(seconds: 6, ("Sails", time => Motion.Turn(0, 0, 360 * time)));
+        variety.ShowOnlyIn(Mill.Variant, mill);
+    }
 
     public override void Lay(TileSite site, Stretch stretch)
     {
@@ -37,13 +48,13 @@ internal sealed class Meadow : Area
         var leaves = site.Deck(Leaf, CherryBlossom, Grass);
         var crop = site.Deck<Func<Shape>>(FarmProps.CarrotPlot, () => FarmProps.FlowerBed(Blossom, Lemon), () =>
             FarmProps.FlowerBed(Cream, Brook));
-        var feature = site.Deck<Func<Shape>>(FarmProps.Sunflowers, FarmProps.Scarecrow, FarmProps.Beehive, FarmProps.HayBale);
+        var feature = site.Deck<Func<Shape>>(FarmProps.Sunflowers, FarmProps.Scarecrow, FarmProps.Beehive, FarmProps.HayBales);
 
         foreach (var (i, plot) in stretch.Split(10).Index())
         {
-            if (site.Variant == 1 && side.Sign < 0 && i == 2)
+            if (site.Variant == Mill.Variant && side.Sign < 0 && plot.Middle == Mill.Z)
             {
-                side.Stand(FarmProps.Windmill(), 5, plot.Middle);
+                side.Stand(FarmProps.MillTower(), -Mill.X, Mill.Z);
             }
             else if (side.IsFirstOfPair(i))
             {

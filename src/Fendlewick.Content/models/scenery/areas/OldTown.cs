@@ -62,8 +62,7 @@ internal sealed class OldTown : Area
     {
         site.Add(
             GroundMarks.Land(stretch, TileSite.TrackEdge, Flagstone).Paired(),
-            GroundMarks.Disc(2.1f, Flagstone, sides: 24),
-            GroundMarks.Flat(Shapes.Cutout(Outlines.Star(1.9f, 0.7f, 16)), layer: 2).Paint(Brick.Lighter(0.5f)));
+            Mosaic());
         new Roadside(site, -1).Stand(MarketProps.Fountain(), 4, 0);
         new Roadside(site, 1).Stand(MarketProps.Tower(1.1f, 5, Denim), 4.4f, 1.5f);
     }
@@ -78,6 +77,22 @@ internal sealed class OldTown : Area
             Medallion(0.55f, Denim, sides: 12).At(0, 5.3f, -0.8f),
             (MarketProps.Tower(1, 5.6f, Denim).At(3.7f, 0, 0)
                 + Shapes.Block(14, 3, 0.8f).Paint(Brick).Grounded(3).At(11.4f, 0, 0)).Paired());
+    }
+
+    /// <summary>A compass rose in a ring of tiles.</summary>
+    private static Shape Mosaic()
+    {
+        var tile = Shapes.Cutout([.. Outlines.Arc(2.05f, 0.6f, 14.4f, 1), .. Outlines.Arc(1.72f, 14.4f, 0.6f, 1)]);
+        var halfPoint = Shapes.Cutout([new(0, 0), new(0.3f, 0.42f), new(0, 1.6f)]);
+        Shape Points(Color color, int layer) => Shape.Repeat(4, i => GroundMarks
+            .Flat(halfPoint.Paint(color) + halfPoint.Scaled(-1, 1, 1).Paint(color.Lighter(0.35f)), layer).Turned(0, i * 90, 0));
+        return Shape.Group(
+            GroundMarks.Disc(2.14f, Plaster.Darker(0.08f), sides: 24),
+            Shape.Repeat(24, i => GroundMarks.Flat(tile, layer: 2).Turned(0, i * 15, 0)
+                .Paint((i % 2 == 0 ? Denim : Brick).Lighter(0.4f))),
+            Points(Denim.Lighter(0.25f), layer: 2).Scaled(0.75f, 1, 0.75f).Turned(0, 45, 0),
+            Points(Brick.Lighter(0.25f), layer: 3),
+            GroundMarks.Disc(0.2f, Butter, sides: 12, layer: 4));
     }
 
     private static Shape House(TileSite site, float width, (Color Below, Color Above, Color Roof) paint)

@@ -6,6 +6,8 @@ namespace Fendlewick.Content;
 /// <summary>What people have put in the meadow. Each stands on the origin and faces the oncoming runner.</summary>
 internal static class FarmProps
 {
+    public static readonly Vector3 SailHub = new(0, 4.1f, -1.4f);
+
     /// <summary>Runs along z. The pickets are turned half-way to the runner, who would otherwise see only their edges.</summary>
     public static Shape PicketFence(Stretch stretch, float step = 0.75f, float turn = 45) => Shape.Group(
         Shape.Group(stretch.Every(step).Select(z => Picket().Turned(0, turn, 0).At(0, 0, z))),
@@ -41,11 +43,8 @@ internal static class FarmProps
         Shapes.Cutout(Outlines.Star(0.32f, 0.2f, 14)).At(0, 1.35f, -0.02f).Paint(Gold, Lemon),
         Round(0.14f, Timber, 6).At(0, 1.35f, -0.04f)).Swaying(2).Scaled(1 + i % 2 * 0.25f).At(i * 0.45f - 0.45f, 0, i * 0.5f));
 
-    /// <summary>A round bale, its rolled end towards the runner.</summary>
-    public static Shape HayBale() => Shape.Group(
-        Shapes.Cylinder(0.55f, 0.9f).Turned(90, 0, 0).Paint(Amber.Lighter(), Butter),
-        Shape.Repeat(3, i => Shapes.Cutout(Outlines.Circle(0.44f - i * 0.15f, 9 - i)).At(i * 0.02f, 0, -0.01f - i * 0.01f)
-            .Paint(i == 1 ? Amber.Lighter(0.35f) : Lemon))).At(0, 0.52f, 0);
+    // Square, because a round one looks like a coin from far off.
+    public static Shape HayBales() => Bale().At(0.42f, 0, 0).Paired() + Bale().Turned(0, 14, 0).At(0, 0.46f, 0);
 
     public static Shape Beehive() => Shape.Group(
         Shapes.Block(0.5f, 0.3f, 0.5f).Paint(Timber),
@@ -65,13 +64,20 @@ internal static class FarmProps
         .Cutout([new(-0.4f, -0.12f), new(0.35f, -0.12f), new(0.52f, 0), new(0.35f, 0.12f), new(-0.4f, 0.12f)])
         .Scaled(1 - i * 2, 1, 1).Turned(0, 0, 6).At(0, 1.38f - i * 0.32f, -0.08f).Paint(i == 0 ? Coral : Butter));
 
-    public static Shape Windmill() => Shape.Group(
+    public static Shape Windmill() => MillTower() + Sails().At(SailHub);
+
+    public static Shape MillTower() => Shape.Group(
         Shapes.Lathe([(1.4f, 0), (0.9f, 4)], 8).Paint(Stone, Cream),
         Greenery.Dome().Scaled(1.1f).At(0, 3.95f, 0).Paint(Crimson, Coral),
-        Door(Denim).Turned(7, 0, 0).At(0, 0, -1.3f),
-        Shape.Repeat(4, i => (Shapes.Panel(0.12f, 2.5f).At(0, 1.25f, -0.02f).Paint(Timber)
-            + Shapes.Panel(0.6f, 1.8f).At(0.33f, 1.55f, 0).Paint(Butter.Lighter()))
-            .Turned(0, 0, 30 + i * 90)).At(0, 4.1f, -1.3f));
+        Door(Denim).Turned(7, 0, 0).At(0, 0, -1.3f));
+
+    /// <summary>About their hub.</summary>
+    public static Shape Sails() => Shape.Repeat(4, i => Shape.Group(
+        Shapes.Panel(0.12f, 2.5f).At(0, 1.25f, -0.02f).Paint(Timber),
+        Shapes.Panel(0.6f, 1.8f).At(0.33f, 1.55f, 0).Paint(Butter.Lighter())).Turned(0, 0, 30 + i * 90));
+
+    private static Shape Bale() => Shapes.Block(0.8f, 0.46f, 0.6f).Paint(Pine, Butter.Lighter())
+        + Shapes.Panel(0.04f, 0.46f).At(0.2f, 0.23f, -0.31f).Paired().Paint(Soil);
 
     private static Shape Picket() =>
         Shapes.Cutout([new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.55f), new(0, 0.66f), new(-0.08f, 0.55f)])

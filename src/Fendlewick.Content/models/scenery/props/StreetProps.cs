@@ -29,14 +29,17 @@ internal static class StreetProps
         Shape.Repeat(2, i => Shapes.Cutout([new(-0.2f, 0), new(0.28f, 0), new(0.28f, 0.5f), new(0.2f, 0.3f), new(-0.16f, 0.3f)])
             .At(0, 0, i - 0.5f)).Paint(Iron));
 
-    public static Shape PostBox() => Shape.Group(
-        Shapes.Lathe([(0.24f, 0), (0.24f, 0.8f), (0.3f, 0.82f), (0.2f, 0.98f), (0, 1.03f)], 6).Paint(Crimson, Coral),
-        Shapes.Panel(0.22f, 0.06f).At(0, 0.66f, -0.25f).Paint(Iron),
-        Shapes.Panel(0.18f, 0.2f).At(0, 0.42f, -0.25f).Paint(Cream));
+    /// <summary>A café's chalk board.</summary>
+    public static Shape MenuBoard() => Shape.Group(
+        Shapes.Prism([new(-0.2f, 0), new(0.2f, 0), new(0, 0.85f)], 0.56f).Turned(0, 90, 0).Paint(Pine),
+        Shape.Group(
+            Shapes.Panel(0.44f, 0.6f).Paint(Iron),
+            Shape.Repeat(3, i => Shapes.Panel(0.32f - i % 2 * 0.1f, 0.05f).At(0, 0.16f - i * 0.16f, -0.01f)).Paint(Cream))
+            .Turned(13, 0, 0).At(0, 0.48f, -0.1f));
 
-    public static Shape Hydrant() =>
-        Shapes.Lathe([(0.16f, 0), (0.12f, 0.1f), (0.13f, 0.45f), (0, 0.58f)], 6).Paint(Amber, Butter)
-        + Shapes.Box(0.42f, 0.11f, 0.11f).At(0, 0.33f, 0).Paint(Amber);
+    public static Shape Topiary() => Shape.Group(
+        Shapes.Lathe([(0.17f, 0), (0.25f, 0.32f)], 4).Paint(Stone, Cream),
+        Shapes.Lathe([(0, 0.3f), (0.3f, 0.42f), (0, 1.3f)], 6, crease: 90).Paint(Fir, Mint));
 
     public static Shape CafeTable(Color parasol) => Shape.Group(
         Post(0.035f, 1.6f, Cream),

@@ -40,7 +40,7 @@ internal static class Paving
         var grain = MathF.Sin(within.Y * 52 + MathF.Sin(within.X * 3.5f + Noise(plank, 4) * 30) * 2.4f);
         var wood = Color.Lerp(Stones(point, Boards), Color.Hex(0xAD7E55), (grain - 0.6f) * 0.6f);
         var nail = (Vector2.Abs(within) - new Vector2(0.65f, 0.09f)).Length() - 0.018f;
-        return Color.Lerp(wood, Boards.Joint, Inside(nail));
+        return Leaves(point, Color.Lerp(wood, Boards.Joint, Inside(nail)));
     });
 
     /// <summary>The three lanes, each worn lighter down its middle.</summary>
@@ -79,6 +79,21 @@ internal static class Paving
         var centre = new Vector2(Noise(cell, 1) - 0.5f, Noise(cell, 2) - 0.5f) * room;
         var outside = Vector2.Distance(within, centre) - size * (Noise(cell, 3) * 1.2f - 0.2f);
         return Color.Lerp(ground, Noise(cell, 5) < 0.5f ? light : dark, Inside(outside));
+    }
+
+    /// <summary>They gather along the edges and between the lanes, where no feet sweep them away.</summary>
+    private static Color Leaves(Vector2 point, Color ground)
+    {
+        const int Columns = 18, Rows = 13;
+        var (cell, within) = Cell(point, Columns, Rows);
+        var offLane = MathF.Abs(MathF.IEEERemainder(point.X - within.X - Width / 2, TileSite.LaneWidth));
+        if (Noise(cell, 1) > offLane * offLane * 0.9f) return ground;
+
+        // A leaf is where two discs overlap, and folds along its middle.
+        var onLeaf = Vector2.Transform(within, Matrix3x2.CreateRotation(Noise(cell, 2) * MathF.Tau));
+        var outside = new Vector2(MathF.Abs(onLeaf.X) + 0.075f, onLeaf.Y).Length() - 0.105f - Noise(cell, 3) * 0.025f;
+        var color = AutumnLake.Leaves[(int)(Noise(cell, 5) * 2.99f)];
+        return Color.Lerp(ground, onLeaf.X > 0 ? color : color.Lighter(0.2f), Inside(outside) * 0.85f);
     }
 
     /// <summary>The number of the grid's cell that holds the point, and the point measured from that cell's centre.</summary>

@@ -17,7 +17,7 @@ internal static class TileLayouts
     });
 
     public static TileModel Straight(string path, Area area) =>
-        new(path, [area.Surface], site => Fill(site, area, Stretch.Whole), variantCount: 3);
+        new(path, [area.Surface], site => Fill(site, area, Stretch.Whole), variantCount: 3) { Animate = area.Animate };
 
     public static TileModel Crossroad(string path, Area area) => new(path, [area.Surface, area.CrossingSurface], site =>
     {

@@ -31,6 +31,8 @@ internal sealed class TileModel
     public string Path { get; }
     public Template Template { get; }
 
+    public Action<SceneObject, TileVariety>? Animate { get; init; }
+
     public void Prepare() => _ = variants[0][0].Data;
 
     private void Build(SceneObject root)
@@ -41,6 +43,9 @@ internal sealed class TileModel
 
         MeshRenderer[] renderers =
             [.. variants[0].Zip(materials, (mesh, material) => root.AddPart(mesh.Name).Add(new MeshRenderer(mesh, material)))];
-        if (variants.Length > 1) root.Add(new TileVariety(renderers, variants));
+        if (variants.Length == 1) return;
+
+        var variety = root.Add(new TileVariety(renderers, variants));
+        Animate?.Invoke(root, variety);
     }
 }
