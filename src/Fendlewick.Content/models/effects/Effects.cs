@@ -7,17 +7,18 @@ public static class Effects
     private static readonly Material Water = new() { Name = "Water", Blend = Blend.Alpha, Glow = 0.6f, Shine = 0.25f, Order = 1 };
 
     /// <summary>
-    /// A coin gives just one, so it is a whole spray. It is drawn up from the runner's feet and towards the camera.
+    /// A coin gives just one, so it is a whole spray. It rises from the runner's feet on the far side, so that
+    /// a sprint's worth of them frames the runner and does not hide it.
     /// </summary>
     public static ParticleStyle CoinSparkle { get; } = new(Surfaces.Decal("glitter"))
     {
         FollowsEmitter = true,
         Lifetime = (0.3f, 0.38f),
         Speed = (1.8f, 2.4f),
-        Gravity = Quaternion.Conjugate(Quaternion.FromEuler(GamePlayer.SparkleAngles)).Rotate(new Vector3(0, 28, -9)),
+        Gravity = Quaternion.Conjugate(Quaternion.FromEuler(GamePlayer.SparkleAngles)).Rotate(new Vector3(0, 28, 22)),
         Drag = 5,
-        Size = (0.26f, 0.32f),
-        Growth = 2.4f,
+        Size = (0.5f, 0.6f),
+        Growth = 1.7f,
         Spin = 160,
     };
 
