@@ -39,10 +39,11 @@ internal static class MainScene
     {
         var templates = Assets.Catalog.ByPath.Values.OfType<Template>().Concat(RunWorld.Templates).Distinct();
         var meshes = templates.SelectMany(template => template.ListMeshes()).Distinct();
+        var faces = LopkinModels.Runners.SelectMany(runner => runner.ListTextures());
         return
         [
             .. meshes.Select(mesh => (Action)(() => _ = mesh.Data)),
-            .. Pickups.Pictures.Select(picture => (Action)(() => _ = picture.Pixels)),
+            .. Pickups.Pictures.Union(faces).Select(picture => (Action)(() => _ = picture.Pixels)),
         ];
     }
 }

@@ -19,14 +19,19 @@ public sealed class Template(string name, Action<SceneObject> build)
         Make(parent, root => (root.Transform.Position, root.Transform.Rotation) = (position, rotation));
 
     /// <summary>The meshes that a copy would draw.</summary>
-    public List<Mesh> ListMeshes()
+    public List<Mesh> ListMeshes() => [.. ListRenderers().Select(renderer => renderer.Mesh).OfType<Mesh>()];
+
+    /// <summary>The textures that a new copy would show.</summary>
+    public List<Texture> ListTextures() => [.. ListRenderers().Select(renderer => renderer.Material.Texture).OfType<Texture>()];
+
+    public override string ToString() => Name;
+
+    private List<MeshRenderer> ListRenderers()
     {
         var sample = Make(null, root => root.SetActive(false));
         sample.Destroy();
-        return [.. sample.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh).OfType<Mesh>()];
+        return sample.GetAllInChildren<MeshRenderer>(includeInactive: true);
     }
-
-    public override string ToString() => Name;
 
     private SceneObject Make(Transform? parent, Action<SceneObject> finish)
     {
