@@ -24,7 +24,7 @@ internal sealed class RunScreens : ScreenSet
         Film(album, "crashes", 6, Crashes);
         Film(album, "areas", 4, EachArea);
         Film(album, "transitions", 6, EachTransition);
-        Film(album, "characters", 8, EachCharacter);
+        Film(album, "characters", 6, EachCharacter);
     }
 
     private static void TakeLoading(Album album)
@@ -133,7 +133,7 @@ internal sealed class RunScreens : ScreenSet
 
     private static void Crashes(HeadlessApp app, Action<float> shoot)
     {
-        foreach (var obstacle in new[] { BARRICADE, POST_BOX, SIGN_DUCK, POND })
+        foreach (var obstacle in new[] { BARRICADE, POST_BOX, SIGN_DUCK, FLYING_BIRDS, POND })
         {
             Begin(app, enCellSubTheme.Park2, Tiles.With(Tiles.Obstacle(obstacle, z: -10)));
             app.Until(() => Runner.IsDead);
@@ -191,9 +191,7 @@ internal sealed class RunScreens : ScreenSet
             SaveData.Helmet = 1;
             app.Press(Key.Space);
             shoot(1);
-            Runner.KillPlayer(forceDeath: true);
-            shoot(0.9f);
-            NMenuManager.Manager.EndGame();
+            Leave();
         }
     }
 
