@@ -16,6 +16,7 @@ internal static class KeyLegend
         ("Ctrl + D", "duplicate"),
         ("Ctrl + click", "select several"),
         ("Arrows, wheel", "circle and zoom"),
+        ("Ctrl + wheel", "tilt the view"),
         ("O  P", "flat or perspective view"),
         ("-  =", "grid size"),
         (",  .", "test speed, quarter turn"),
