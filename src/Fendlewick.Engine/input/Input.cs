@@ -1,7 +1,7 @@
 namespace Fendlewick.Engine;
 
 /// <summary>
-/// This frame's touches, keys and mouse. The left mouse button is also a finger. Nothing is ever dropped: an event that would
+/// This frame's touches, keys and mouse. The left mouse button is also a finger. No press is dropped: an event that would
 /// undo another of the same frame, like the release of a quick click, waits for the next frame with all that follow it.
 /// </summary>
 public static class Input
@@ -63,12 +63,7 @@ public static class Input
     }
 
     /// <summary>Lets go of everything, since the releases will go to whichever window has the focus now.</summary>
-    internal static void ReleaseAll()
-    {
-        foreach (var touch in Touches) Post(new InputEvent.FingerChanged(touch.FingerId, TouchPhase.Cancelled, Screen.ToWindow(touch.Position)));
-        Keys.Clear();
-        Buttons.Clear();
-    }
+    internal static void ReleaseAll() => Post(new FocusLost());
 
     internal static void BeginFrame()
     {
@@ -91,7 +86,8 @@ public static class Input
             case InputEvent.KeyChanged key:
                 return Keys.TrySet(key.Key, key.IsDown);
             case InputEvent.KeyRepeated repeat:
-                return Repeats.Add(repeat.Key);
+                Repeats.Add(repeat.Key);
+                break;
             case InputEvent.FingerChanged finger:
                 return fingers.TryApply(finger.FingerId, finger.Phase, Screen.FromWindow(finger.Position));
             case InputEvent.MouseMoved move:
@@ -101,6 +97,8 @@ public static class Input
                 return TryMoveMouse(phase, left.Position) && Buttons.TrySet(left.Button, left.IsDown);
             case InputEvent.MouseButtonChanged other:
                 return Buttons.TrySet(other.Button, other.IsDown);
+            case FocusLost:
+                return TryReleaseAll();
             case InputEvent.WheelTurned wheel:
                 Wheel += wheel.Amount;
                 break;
@@ -108,6 +106,14 @@ public static class Input
                 TypedText += typed.Text;
                 break;
         }
+        return true;
+    }
+
+    private static bool TryReleaseAll()
+    {
+        if (Keys.HasChanged || Buttons.HasChanged || !fingers.TryCancelAll()) return false;
+        Keys.Clear();
+        Buttons.Clear();
         return true;
     }
 
@@ -119,4 +125,6 @@ public static class Input
         MousePosition = position;
         return true;
     }
+
+    private sealed record FocusLost : InputEvent;
 }

@@ -6,6 +6,8 @@ internal sealed class Switches<T> where T : struct, Enum
     private readonly HashSet<T> held = [];
     private readonly HashSet<T> changed = [];
 
+    public bool HasChanged => changed.Count > 0;
+
     public bool IsHeld(T which) => held.Contains(which);
 
     public bool WentDown(T which) => changed.Contains(which) && IsHeld(which);

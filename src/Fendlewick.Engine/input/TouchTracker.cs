@@ -41,7 +41,16 @@ internal sealed class TouchTracker
         return true;
     }
 
-    public void Clear() => touches.Clear();
+    /// <summary>False when a finger began in this frame.</summary>
+    public bool TryCancelAll()
+    {
+        if (touches.Exists(touch => touch.Phase == TouchPhase.Began)) return false;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (!touches[i].IsOver) touches[i] = touches[i] with { Phase = TouchPhase.Cancelled };
+        }
+        return true;
+    }
 
     private int IndexOf(int fingerId)
     {

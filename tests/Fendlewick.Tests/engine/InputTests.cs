@@ -46,6 +46,29 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_press_that_is_still_queued_when_the_focus_goes_is_seen_and_then_let_go()
+    {
+        Input.Post(new InputEvent.KeyChanged(Key.A, true));
+        Input.Post(new InputEvent.MouseButtonChanged(MouseButton.Left, true, new Vector2(5)));
+        Application.SetWindowFocus(false);
+        App.Frames();
+        Assert.True(Input.WentDown(Key.A) && Input.WentDown(MouseButton.Left));
+
+        App.Frames();
+        Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches).Phase);
+        Assert.False(Input.IsHeld(Key.A) || Input.IsHeld(MouseButton.Left));
+    }
+
+    [Fact]
+    public void A_key_that_repeats_faster_than_the_frames_come_holds_up_no_other()
+    {
+        App.Send(new InputEvent.KeyChanged(Key.Left, true));
+        App.Send([.. Enumerable.Repeat(new InputEvent.KeyRepeated(Key.Left), 3), new InputEvent.KeyChanged(Key.Up, true)]);
+
+        Assert.True(Input.WentDownOrRepeated(Key.Left) && Input.WentDown(Key.Up));
+    }
+
+    [Fact]
     public void In_a_letterboxed_window_positions_count_from_the_picture()
     {
         Assets.Catalog.AddScene("upright", new SceneDefinition(() => { }, Aspect: 9f / 16));
