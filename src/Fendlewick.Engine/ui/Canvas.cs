@@ -20,6 +20,9 @@ public sealed class Canvas : Widget
     /// <summary>The topmost widget that would take a touch at the screen position.</summary>
     public static UiRect? HitTest(Vector2 position)
     {
+        // A wide window has bars beside the screen, and widgets that have slid away lie unseen beneath them.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(position)) return null;
+
         for (var i = Live.Count - 1; i >= 0; i--)
         {
             if (Application.IsSuspended && !Live[i].SceneObject.RunsWhileSuspended) continue;

@@ -20,6 +20,21 @@ public sealed class UiTests : EngineTest
     }
 
     [Fact]
+    public void A_button_that_has_slid_off_the_screen_cannot_be_tapped_in_the_letterbox()
+    {
+        canvas.SceneObject.IsKeptAcrossLoads = true;
+        Assets.Catalog.AddScene("upright", new SceneDefinition(() => { }, Aspect: 9f / 16));
+        App.LoadScene("upright");
+        Screen.ResizeWindow(1920, 960);
+        var button = AddButton("Buy", canvas);
+        button.UiRect.AnchoredPosition = new Vector2(700, 0);
+
+        App.TapAt(button.UiRect.ScreenRect.Center);
+
+        Assert.Empty(Diary);
+    }
+
+    [Fact]
     public void Dragging_a_button_in_a_list_scrolls_it_and_what_is_clipped_cannot_be_tapped()
     {
         var (window, content) = (Sized("List", canvas, 200, 250), UiRect.Create("Content"));
