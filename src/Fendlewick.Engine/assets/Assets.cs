@@ -26,6 +26,9 @@ public static class Assets
 
     internal static void Enqueue(Instantiation instantiation) => Instantiations.Add(instantiation);
 
+    /// <summary>Gives up the copies that were asked for as roots of a scene that is ending.</summary>
+    internal static void CancelRootInstantiations() => Instantiations.ForEach(asked => asked.CancelIfRoot());
+
     internal static void FinishInstantiations()
     {
         var count = Instantiations.Count;

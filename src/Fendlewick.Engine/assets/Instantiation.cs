@@ -7,11 +7,14 @@ public sealed class Instantiation(AssetReference asset, Vector3 position, Quater
 
     public override bool IsDone => isDone;
 
-    /// <summary>The copy; null until it is made, and for good if that failed or its parent was destroyed first.</summary>
+    /// <summary>The copy; null until it is made, and for good if that failed or its parent or scene ended first.</summary>
     public SceneObject? Result { get; private set; }
+
+    internal void CancelIfRoot() => isDone |= parent is null;
 
     internal void Finish()
     {
+        if (isDone) return;
         isDone = true;
         if (parent is not null && !parent.Exists()) return;
         try

@@ -42,7 +42,7 @@ public sealed class Routine : Operation
         if (isDone) return;
         isDone = true;
         host.Forget(this);
-        if (!isStepping) steps.Dispose();
+        if (!isStepping) CleanUp();
     }
 
     internal void Resume()
@@ -51,7 +51,7 @@ public sealed class Routine : Operation
         var goesOn = Step();
         if (isDone)
         {
-            steps.Dispose();
+            CleanUp();
         }
         else if (goesOn)
         {
@@ -79,6 +79,18 @@ public sealed class Routine : Operation
         finally
         {
             isStepping = false;
+        }
+    }
+
+    private void CleanUp()
+    {
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 

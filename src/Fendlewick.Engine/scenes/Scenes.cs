@@ -62,6 +62,7 @@ public static class Scenes
             if (!root.SceneObject.IsKeptAcrossLoads) root.SceneObject.Destroy();
         }
         Lifecycle.DestroyDoomed();
+        Assets.CancelRootInstantiations();
         Assets.ReleaseUnused();
         Drawing.Atmosphere = new Atmosphere();
 

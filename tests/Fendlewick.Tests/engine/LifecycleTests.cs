@@ -48,6 +48,31 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void An_error_in_the_clean_up_of_a_stopped_routine_is_logged_and_the_frame_goes_on()
+    {
+        var host = AddProbe("host");
+        host.StartRoutine(FailToCleanUp());
+        host.SceneObject.Destroy();
+
+        App.Frames();
+
+        Assert.False(host.Exists());
+        App.ExpectError("broken clean-up");
+
+        static IEnumerator<Wait> FailToCleanUp()
+        {
+            try
+            {
+                yield return Wait.Seconds(9);
+            }
+            finally
+            {
+                throw new InvalidOperationException("broken clean-up");
+            }
+        }
+    }
+
+    [Fact]
     public void A_held_load_waits_at_nine_tenths_and_then_replaces_all_but_the_kept_objects()
     {
         Assets.Catalog.AddScene("next", new SceneDefinition(() => AddProbe("new")));
@@ -63,6 +88,22 @@ public sealed class LifecycleTests : EngineTest
         App.Frames();
         Assert.Equal(["old destroy", "new create"], Diary.TakeLast(2));
         Assert.True(load.IsDone && kept.Exists());
+    }
+
+    [Fact]
+    public void A_copy_that_one_scene_asked_for_does_not_turn_up_in_the_next()
+    {
+        Assets.Catalog.Add("coin", new Template("Coin", _ => { }));
+        Assets.Catalog.AddScene("next", new SceneDefinition(() => { }));
+        Instantiation? asked = null;
+        new SceneObject().Add(new Probe("asker", Diary)
+        {
+            EveryFrame = () => asked = new AssetReference("coin").InstantiateAsync(Vector3.Zero, Quaternion.Identity),
+        });
+
+        App.LoadScene("next");
+
+        Assert.Equal((true, null), (asked!.IsDone, asked.Result));
     }
 
     [Fact]
