@@ -13,21 +13,12 @@ internal sealed class PreferenceFile(string path)
 
     public Dictionary<string, Preference> Read()
     {
-        if (TryRead(path) is { } values) return values;
+        if (ReadOrSetAside(path) is { } values) return values;
+        if (ReadOrSetAside(CopyPath) is not { } copy) return [];
 
-        var copy = TryRead(CopyPath);
-        if (File.Exists(path))
-        {
-            var outcome = copy is null ? "starting afresh" : "using the last good copy";
-            Log.Warning($"The saved progress could not be read and was set aside as {SetAside()}; {outcome}.");
-        }
-        else if (copy is not null)
-        {
-            Log.Warning("The saved progress is missing; using the last good copy.");
-        }
-
-        if (copy is not null) TryWrite(copy);
-        return copy ?? [];
+        Log.Warning("Using the last good copy of the saved progress.");
+        TryWrite(copy);
+        return copy;
     }
 
     public bool TryWrite(Dictionary<string, Preference> values)
@@ -46,23 +37,30 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private string SetAside()
+    private static Dictionary<string, Preference>? ReadOrSetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
+        if (!File.Exists(file)) return null;
+        var values = TryRead(file);
+        if (values is null) SetAside(file);
+        return values;
+    }
+
+    private static void SetAside(string file)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            File.Move(file, aside);
+            Log.Warning($"The saved progress could not be read and was set aside as {Path.GetFileName(aside)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The unreadable progress could not be moved: {error.Message}");
+            Log.Error($"The saved progress could be neither read nor set aside: {error.Message}");
         }
-        return Path.GetFileName(aside);
     }
 
     private static Dictionary<string, Preference>? TryRead(string from)
     {
-        if (!File.Exists(from)) return null;
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(from));

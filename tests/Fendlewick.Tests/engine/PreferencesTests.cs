@@ -41,8 +41,33 @@ public sealed class PreferencesTests : EngineTest
         App.Launch();
 
         Assert.Equal(750, Preferences.GetInt("Coins"));
-        Assert.Equal(LogLevel.Warning, Assert.Single(App.Logs).Level);
+        Assert.Contains(App.Logs, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("set aside"));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(App.DataFolder, "*unreadable*"))));
+    }
+
+    [Fact]
+    public void When_the_copy_is_damaged_as_well_neither_is_overwritten()
+    {
+        File.WriteAllText(StorePath, "first");
+        File.WriteAllText(StorePath + ".backup", "second");
+
+        App.Launch();
+        Preferences.SetInt("Coins", 1);
+        Preferences.Flush();
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(App.DataFolder, "*unreadable*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Half_of_a_character_does_not_keep_the_rest_from_being_saved()
+    {
+        Preferences.SetString("Name", "Carrot \U0001F955"[..^1]);
+        Preferences.SetInt("Coins", 5);
+        Preferences.Flush();
+
+        App.Launch();
+
+        Assert.Equal(5, Preferences.GetInt("Coins"));
     }
 
     [Fact]
