@@ -7,33 +7,36 @@ internal sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
-        Path = System.IO.Path.GetFullPath(path);
-        var claimFile = System.IO.Path.Combine(Path, "running.lock");
+        FullPath = Path.GetFullPath(path);
         try
         {
-            Directory.CreateDirectory(Path);
-            File.Create(System.IO.Path.Combine(Path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            Directory.CreateDirectory(FullPath);
+            File.Create(Path.Combine(FullPath, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            claim = Claim();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {Path} cannot be written to.");
-        }
-
-        try
-        {
-            claim = new FileStream(claimFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new LaunchException($"Another running copy of Fendlewick is using the data folder {Path}.");
+            throw new LaunchException($"The data folder {FullPath} cannot be written to.");
         }
     }
 
-    public static string Default => System.IO.Path.Combine(
+    public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Composition.ProductName);
 
-    public string Path { get; }
+    public string FullPath { get; }
 
     public void Dispose() => claim.Dispose();
+
+    private FileStream Claim()
+    {
+        try
+        {
+            return File.Open(Path.Combine(FullPath, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"Another running copy of Fendlewick is using the data folder {FullPath}.");
+        }
+    }
 }

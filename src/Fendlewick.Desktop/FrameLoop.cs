@@ -8,7 +8,8 @@ public sealed class FrameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
 
-    public FrameLoop() => signals = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM)];
+    // The hang-up comes when the terminal that started the game is closed.
+    public FrameLoop() => signals = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
 
     /// <summary>The console line that says a scene's first frame is on the screen.</summary>
     public static string SceneShown(string scene) => $"Showing the scene \"{scene}\".";

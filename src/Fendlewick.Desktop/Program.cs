@@ -23,7 +23,7 @@ internal static class Program
     {
         using var loop = new FrameLoop();
         using var dataFolder = new DataFolder(options.DataFolder);
-        var host = Composition.CreateHost(dataFolder.Path, address => SDL.SDL3.SDL_OpenURL(address));
+        var host = Composition.CreateHost(dataFolder.FullPath, address => SDL.SDL3.SDL_OpenURL(address));
 
         var cataloguing = Task.Run(GameContent.CreateCatalog);
         GameContent.WarmUp();

@@ -13,10 +13,22 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--size large", "--size")]
     [InlineData("--size 0x0", "--size")]
+    [InlineData("--size", "--size")]
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("--verbose", "no display")]
     public void A_bad_option_or_a_missing_display_is_refused_in_one_sentence(string arguments, string subject) =>
         AssertRefused(ChildProcess.Game(null, ["--data-dir", folder, .. arguments.Split(' ')]), subject);
+
+    [Fact]
+    public void Help_and_the_version_need_no_display()
+    {
+        using var help = ChildProcess.Game(null, ["--help"]);
+        using var version = ChildProcess.Game(null, ["--version"]);
+
+        Assert.Equal((0, 0), (help.ExitCode(), version.ExitCode()));
+        Assert.Contains(help.Output, line => line.Contains("--data-dir"));
+        Assert.Equal([Composition.Version], version.Output);
+    }
 
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_sentence()
@@ -24,6 +36,9 @@ public sealed class LaunchTests : IDisposable
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
         AssertRefused(ChildProcess.Game(null, ["--data-dir", Path.Combine(file, "data")]), "cannot be written");
+
+        Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
+        AssertRefused(ChildProcess.Game(null, ["--data-dir", folder]), "cannot be written");
     }
 
     [Fact]
@@ -37,6 +52,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
+    [InlineData("HUP")]
     public void A_running_copy_holds_its_data_folder_and_ends_in_order_on_a_signal(string signal)
     {
         using var display = new VirtualDisplay(405, 720);
