@@ -59,7 +59,7 @@ internal static class Program
         UsesThreads = true,
         Device = new DesktopDevice
         {
-            Dpi = 96 * window.DisplayScale,
+            Dpi = window.Dpi,
             Reachability = options.Offline ? Reachability.NotReachable : Reachability.LocalAreaNetwork,
         },
     };

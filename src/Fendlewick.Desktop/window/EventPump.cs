@@ -9,10 +9,9 @@ internal sealed unsafe class EventPump(GameWindow window)
 {
     public void Pump()
     {
-        if (Input.WantsText != SDL_TextInputActive(window.Handle))
-        {
-            _ = Input.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
-        }
+        bool takesText = SDL_TextInputActive(window.Handle);
+        if (Input.WantsText && !takesText) SDL_StartTextInput(window.Handle);
+        if (!Input.WantsText && takesText) SDL_StopTextInput(window.Handle);
 
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -27,6 +26,9 @@ internal sealed unsafe class EventPump(GameWindow window)
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Screen.ResizeWindow(next.window.data1, next.window.data2);
+                    break;
+                case SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    Application.Device.Dpi = window.Dpi;
                     break;
                 default:
                     if (Translate(next) is { } input) Input.Post(input);

@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GlRenderer Renderer { get; }
     public bool HasVerticalSync { get; }
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
-    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(Handle);
 
     public (int Width, int Height) PixelSize
     {
@@ -66,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen for ever.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
