@@ -15,10 +15,10 @@ public static class Effects
         FollowsEmitter = true,
         Lifetime = (0.3f, 0.38f),
         Speed = (1.8f, 2.4f),
-        Gravity = Quaternion.Conjugate(Quaternion.FromEuler(GamePlayer.SparkleAngles)).Rotate(new Vector3(0, 28, 22)),
+        Gravity = Quaternion.Conjugate(Quaternion.FromEuler(GamePlayer.SparkleAngles)).Rotate(new Vector3(0, 36, 20)),
         Drag = 5,
-        Size = (0.5f, 0.6f),
-        Growth = 1.7f,
+        Size = (0.2f, 0.24f),
+        Growth = 5,
         Spin = 160,
     };
 
@@ -37,8 +37,10 @@ public static class Effects
         Spin = 200,
     };
 
+    /// <summary>It follows its emitter, which a revival moves to a new track while the puff still hangs.</summary>
     public static ParticleStyle Smoke { get; } = new(Puff)
     {
+        FollowsEmitter = true,
         Colors = [Color.White, Color.Hex(0xF1EAFF)],
         Burst = 14,
         Lifetime = (0.6f, 1),
