@@ -14,7 +14,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     public bool PlaysOnActivate { get; init; }
     public bool IsPlaying { get; private set; }
-    public int ParticleCount => particles.Count;
 
     public void Play()
     {

@@ -19,8 +19,6 @@ public static class Input
     /// <summary>Pixels from the screen's bottom left.</summary>
     public static Vector2 MousePosition { get; private set; }
 
-    public static Vector2 MouseDelta { get; private set; }
-
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 
@@ -41,8 +39,6 @@ public static class Input
     public static bool IsHeld(Key key) => Keys.IsHeld(key);
 
     public static bool WentDown(Key key) => Keys.WentDown(key);
-
-    public static bool WentUp(Key key) => Keys.WentUp(key);
 
     public static bool WentDownOrRepeated(Key key) => WentDown(key) || Repeats.Contains(key);
 
@@ -71,7 +67,7 @@ public static class Input
         Buttons.BeginFrame();
         Repeats.Clear();
         fingers.BeginFrame();
-        (MouseDelta, Wheel, TypedText) = (Vector2.Zero, 0, "");
+        (Wheel, TypedText) = (0, "");
 
         while (Pending.TryPeek(out var next) && TryApply(next)) Pending.Dequeue();
     }
@@ -121,7 +117,6 @@ public static class Input
     {
         var position = Screen.FromWindow(windowPixel);
         if (!fingers.TryApply(MouseFinger, phase, position)) return false;
-        MouseDelta += position - MousePosition;
         MousePosition = position;
         return true;
     }

@@ -86,14 +86,6 @@ public class Transform
         Lifecycle.RefreshActivity(SceneObject);
     }
 
-    /// <summary>Moves this among its parent's children; later ones are drawn over earlier ones.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent is null) return;
-        Parent.children.Remove(this);
-        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
-    }
-
     /// <summary>The first descendant of that name, depth first, active or not.</summary>
     public Transform? Find(string name)
     {
@@ -109,13 +101,6 @@ public class Transform
 
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(degrees));
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.Around(axis, degrees);
-        Position = point + turn.Rotate(Position - point);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
 
     public void LookAt(Vector3 point) => Rotation = Quaternion.Facing(point - Position);
 

@@ -8,7 +8,6 @@ public sealed class TextBlock
     public Font Font { get; private set; } = Font.Regular;
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
-    public int LineCount => lines.Count;
 
     /// <summary>Each letter's place on its baseline, from the block's top left, y upward.</summary>
     internal List<(char Character, Vector2 Baseline)> Glyphs { get; } = [];

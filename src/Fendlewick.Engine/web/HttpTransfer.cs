@@ -24,9 +24,6 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
 
     public bool Failed => Error is not null;
 
-    /// <summary>0 when no answer came.</summary>
-    public int StatusCode => Result.StatusCode;
-
     public byte[] Bytes => Result.Bytes;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
@@ -78,9 +75,9 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
         }
     }
 
-    private sealed record Answer(string? Error, int StatusCode, byte[] Bytes, Dictionary<string, string> Headers)
+    private sealed record Answer(string? Error, byte[] Bytes, Dictionary<string, string> Headers)
     {
-        public static Answer Failure(string error) => new(error, 0, [], []);
+        public static Answer Failure(string error) => new(error, [], []);
 
         public static Answer Of(HttpResponseMessage response, byte[] bytes)
         {
@@ -89,9 +86,8 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
             {
                 headers[name] = string.Join(", ", values);
             }
-            var status = (int)response.StatusCode;
-            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
-            return new Answer(error, status, bytes, headers);
+            var error = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+            return new Answer(error, bytes, headers);
         }
     }
 }

@@ -11,8 +11,6 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     private readonly Vertex[] vertices = vertices;
     private readonly int[] indices = indices;
 
-    public int TriangleCount => indices.Length / 3;
-
     public static Shape operator +(Shape a, Shape b) => Group(a, b);
 
     public static Shape Group(params IEnumerable<Shape> shapes)
