@@ -6,7 +6,7 @@ public sealed class LifecycleTests : EngineTest
     public void A_frame_runs_its_phases_in_order_and_components_in_the_order_they_were_made()
     {
         var a = AddProbe("a");
-        AddProbe("b");
+        a.Transform.SetParent(AddProbe("b").Transform);
         a.StartRoutine(NoteAfter("end of frame", Wait.EndOfFrame));
         a.StartRoutine(NoteAfter("routine", Wait.NextFrame));
         a.SceneObject.Destroy();

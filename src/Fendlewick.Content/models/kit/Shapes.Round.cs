@@ -4,6 +4,9 @@ namespace Fendlewick.Content;
 public static partial class Shapes
 {
     /// <summary>So strong a blue that it is still not grey when it lies thinly on sand.</summary>
+    /// <summary>How far above the ground a shadow lies.</summary>
+    public const float ShadowLift = 0.012f;
+
     public static readonly Color ShadowColor = Color.Hex(0x262EA6);
 
     /// <summary>
@@ -36,6 +39,10 @@ public static partial class Shapes
             static Vector3 Spun(Vector2 way, float outward, float y) => new(way.X * outward, y, way.Y * outward);
         }
     }
+
+    /// <summary>Which of so many equal slices around the y axis the point lies in: for striping what a lathe made.</summary>
+    public static int Slice(Vector3 point, int slices) =>
+        (int)MathF.Round((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * slices);
 
     /// <summary>Centred on the origin.</summary>
     public static Shape Ball(float radius, int sides = 10)
@@ -86,5 +93,5 @@ public static partial class Shapes
     public static Shape Shadow(float width, float depth, float strength = 0.32f, int sides = 10) =>
         Lathe([(0.5f, 0), (0.32f, 0), (0, 0)], sides)
             .Paint(point => ShadowColor.WithAlpha(point.Length() > 0.45f ? 0 : strength))
-            .Scaled(width, 1, depth).At(0, 0.012f, 0).Unlit();
+            .Scaled(width, 1, depth).At(0, ShadowLift, 0).Unlit();
 }

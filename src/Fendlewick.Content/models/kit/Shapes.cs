@@ -54,6 +54,9 @@ public static partial class Shapes
         return Cutout([new(-x, -y), new(x, -y), new(x, y), new(-x, y)]);
     }
 
+    /// <summary>A circle that faces −z.</summary>
+    public static Shape Disc(float radius, int sides = 10) => Cutout(Outlines.Circle(radius, sides));
+
     /// <summary>A flat convex face whose front is the side nearer to the given direction.</summary>
     public static Shape Polygon(Vector3 facing, params Vector3[] corners)
     {

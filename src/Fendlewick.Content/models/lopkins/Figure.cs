@@ -63,7 +63,7 @@ internal sealed class Figure(Lopkin lopkin, float detail)
     {
         var foot = Limb().Turned(90, 0, 0)
             .Bent(point => point with { X = point.X * (1 + 0.2f * point.Z) }).Scaled(0.054f, 0.038f, 0.092f);
-        var pad = Shapes.Cutout(Outlines.Circle(1, Sides(6))).Turned(-90, 0, 0).Paint(shoe is null ? Pad : Color.White);
+        var pad = Shapes.Disc(1, Sides(6)).Turned(-90, 0, 0).Paint(shoe is null ? Pad : Color.White);
         var toe = pad.Scaled(0.011f, 1, 0.013f);
         var sole = pad.Scaled(0.026f, 1, 0.036f).At(0, -0.04f, -0.008f) + toe.At(0, -0.036f, 0.058f)
             + toe.At(0.024f, -0.036f, 0.044f).Paired();

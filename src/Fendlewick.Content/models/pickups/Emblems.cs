@@ -78,7 +78,7 @@ internal static class Emblems
 
     private static Shape Stroke(Vector2[] path, float radius) => Shape.Group(
     [
-        .. path.Select(point => Shapes.Cutout(Outlines.Circle(radius, 8)).At(new Vector3(point, 0))),
+        .. path.Select(point => Shapes.Disc(radius, 8).At(new Vector3(point, 0))),
         .. path.Zip(path.Skip(1), (from, to) => Shapes.Panel(2 * radius, Vector2.Distance(from, to))
             .Turned(0, 0, MathF.Atan2(from.X - to.X, to.Y - from.Y) * Maths.RadiansToDegrees)
             .At(new Vector3((from + to) / 2, 0))),

@@ -50,7 +50,7 @@ public static partial class Pickups
 
     private static Shape CoinFaces(float radius, float offset, int sides)
     {
-        var face = Shapes.Cutout(Outlines.Circle(radius, sides)).At(0, 0, -offset);
+        var face = Shapes.Disc(radius, sides).At(0, 0, -offset);
         return face + face.Turned(0, 180, 0);
     }
 

@@ -15,10 +15,10 @@ internal static class Treasures
     {
         Color[] facets = [Color.Hex(0xE97AE0), Color.Hex(0xC850D8), Color.Hex(0xDC55E6), Color.Hex(0xA83EDC)];
         return Shapes.Lathe([(0, -0.46f), (0.52f, 0.14f), (0.31f, 0.38f), (0, 0.38f)], 8, crease: 0).Faceted()
-            .PaintFaces(point => point.Y > 0.37f ? Color.Hex(0xF0A6E8) : facets[Facet(point) % 2 + (point.Y > 0.14f ? 0 : 2)])
+            .PaintFaces(point => point.Y > 0.37f ? Color.Hex(0xF0A6E8) : Facet(point))
             .Inked(Line * 1.4f);
 
-        static int Facet(Vector3 point) => (int)MathF.Round(MathF.Atan2(point.Z, point.X) * 4 / MathF.PI + 8);
+        Color Facet(Vector3 point) => facets[Shapes.Slice(point, 8) % 2 + (point.Y > 0.14f ? 0 : 2)];
     }
 
     public static Shape Coin(float radius) => Shape.Group(

@@ -1,3 +1,4 @@
+using static Fendlewick.Content.Motion;
 using static Fendlewick.Content.Shapes;
 
 namespace Fendlewick.Content;

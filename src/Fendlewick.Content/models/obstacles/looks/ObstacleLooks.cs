@@ -45,8 +45,6 @@ internal static partial class ObstacleLooks
             .Paint(stripe);
     }
 
-    private static Shape Disc(float radius, int sides = 10) => Cutout(Outlines.Circle(radius, sides));
-
     /// <summary>An arrowhead that points up.</summary>
     private static Shape Chevron(float width, float height, float thickness) => Cutout(
         [new(0, height / 2), new(width / 2, thickness - height / 2), new(width / 2, -height / 2),
@@ -61,10 +59,4 @@ internal static partial class ObstacleLooks
 
     private static Vector3[] Curve(int steps, Func<float, Vector3> point) =>
         [.. Enumerable.Range(0, steps + 1).Select(step => point((float)step / steps))];
-
-    /// <summary>Which of so many equal slices around the y axis the point lies in.</summary>
-    private static int Slice(Vector3 point, int slices) =>
-        (int)MathF.Round((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * slices);
-
-    private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 }

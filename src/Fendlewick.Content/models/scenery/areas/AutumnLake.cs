@@ -23,8 +23,8 @@ internal sealed class AutumnLake : Area
     {
         var site = side.Site;
         var leaves = site.Deck(Leaves);
-        var afloat = site.Deck<Func<Shape>>(LakeProps.Duck, () =>
-            LakeProps.Sailboat(site.Pick(Crimson, Denim)).At(0.7f, 0, 0), Greenery.Boulder);
+        var afloat = site.Props(
+            LakeProps.Duck, () => LakeProps.Sailboat(site.Pick(Crimson, Denim)).At(0.7f, 0, 0), Greenery.Boulder);
         void Float(Shape shape, float x, float z) => side.Put(shape.At(0, WaterLevel, 0), x, z);
         void Plant(Shape shape, float x, float z) => side.Put(shape.At(0, IslandTop, 0), x, z);
 
@@ -48,7 +48,7 @@ internal sealed class AutumnLake : Area
             {
                 side.Put(LakeProps.LanternPole(site.Pick(Amber, Crimson)), Rail, plot.From + 2);
                 Float(LakeProps.LilyPads(), 3.5f, plot.From + 2.5f);
-                Float(afloat()(), 3.9f, plot.Middle + 1);
+                Float(afloat(), 3.9f, plot.Middle + 1);
                 Float(LakeProps.Island(6, 7), 9.5f, plot.Middle);
                 Plant(Greenery.Lollipop(leaves()).Scaled(1.5f), 8, plot.Middle);
                 if (plot.Length >= 10) Plant(Greenery.Spruce(Fir).Scaled(1.5f), 10.2f, plot.Middle + 1);

@@ -43,9 +43,13 @@ internal sealed class HighStreet : Area
     {
         var site = side.Site;
         var scheme = site.Deck(Schemes);
-        var furniture = site.Deck<Func<Shape>>(
-            () => StreetProps.Planter(site.Pick(Petals)), () => StreetProps.Bench(Pine), StreetProps.MenuBoard, StreetProps.Topiary,
-            StreetProps.Balloons, StreetProps.BusStop);
+        var furniture = site.Props(
+            () => StreetProps.Planter(site.Pick(Petals)),
+            () => StreetProps.Bench(Pine),
+            StreetProps.MenuBoard,
+            StreetProps.Topiary,
+            StreetProps.Balloons,
+            StreetProps.BusStop);
 
         // Every other shop stands back, which turns its neighbour's side towards the runner.
         foreach (var (i, plot) in stretch.Split(6.6f).Index())
@@ -61,7 +65,7 @@ internal sealed class HighStreet : Area
             }
             else
             {
-                side.Stand(furniture()(), 2.95f, plot.Middle + 1);
+                side.Stand(furniture(), 2.95f, plot.Middle + 1);
             }
         }
     }

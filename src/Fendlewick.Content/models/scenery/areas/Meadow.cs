@@ -46,9 +46,9 @@ internal sealed class Meadow : Area
     {
         var site = side.Site;
         var leaves = site.Deck(Leaf, CherryBlossom, Grass);
-        var crop = site.Deck<Func<Shape>>(FarmProps.CarrotPlot, () => FarmProps.FlowerBed(Blossom, Lemon), () =>
-            FarmProps.FlowerBed(Cream, Brook));
-        var feature = site.Deck<Func<Shape>>(FarmProps.Sunflowers, FarmProps.Scarecrow, FarmProps.Beehive, FarmProps.HayBales);
+        var crop = site.Props(
+            FarmProps.CarrotPlot, () => FarmProps.FlowerBed(Blossom, Lemon), () => FarmProps.FlowerBed(Cream, Brook));
+        var feature = site.Props(FarmProps.Sunflowers, FarmProps.Scarecrow, FarmProps.Beehive, FarmProps.HayBales);
 
         foreach (var (i, plot) in stretch.Split(10).Index())
         {
@@ -64,8 +64,8 @@ internal sealed class Meadow : Area
             }
             else
             {
-                side.Put(crop()(), 3.4f, plot.From + 2.5f);
-                side.Stand(feature()(), 3.6f, plot.From + 6.5f);
+                side.Put(crop(), 3.4f, plot.From + 2.5f);
+                side.Stand(feature(), 3.6f, plot.From + 6.5f);
                 side.Put(site.Pick(Greenery.Toadstool(), Greenery.Boulder().Scaled(0.6f)), 2.8f, plot.To - 1);
                 var tree = site.Pick(Greenery.Lollipop(leaves()), Greenery.Poplar(Fir));
                 side.Put(tree.Scaled(1.35f), site.Between(5.5f, 6.5f), plot.Middle);

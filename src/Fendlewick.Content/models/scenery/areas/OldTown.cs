@@ -37,19 +37,23 @@ internal sealed class OldTown : Area
     {
         var site = side.Site;
         var scheme = site.Deck(Schemes);
-        var clutter = site.Deck<Func<Shape>>(
-            MarketProps.Barrel, () => MarketProps.Crate(site.Pick(Carrot, Crimson)), MarketProps.Sacks, () =>
-                StreetProps.Planter(Coral));
-        var trade = site.Deck<Func<Shape>>(
-            () => MarketProps.Stall(Brick, Gold), () => MarketProps.Stall(Denim, Carrot), MarketProps.Handcart, () =>
-                Greenery.Poplar(Fir),
+        var clutter = site.Props(
+            MarketProps.Barrel,
+            () => MarketProps.Crate(site.Pick(Carrot, Crimson)),
+            MarketProps.Sacks,
+            () => StreetProps.Planter(Coral));
+        var trade = site.Props(
+            () => MarketProps.Stall(Brick, Gold),
+            () => MarketProps.Stall(Denim, Carrot),
+            MarketProps.Handcart,
+            () => Greenery.Poplar(Fir),
             MarketProps.Well);
 
         foreach (var (i, plot) in stretch.Split(6.6f).Index())
         {
             var standsBack = side.IsFirstOfPair(i);
             side.Build(House(site, plot.Length - 1.2f, scheme()), standsBack ? 5.2f : 3.7f, plot.Shrunk(0.6f));
-            side.Stand(standsBack ? trade()() : clutter()(), standsBack ? 3.55f : 3, plot.From + 2);
+            side.Stand(standsBack ? trade() : clutter(), standsBack ? 3.55f : 3, plot.From + 2);
             if (side.Sign > 0 && i % 2 == 1)
             {
                 site.Add(StreetProps.Bunting(10.4f, 18, 0.7f, Brick, Plaster, Denim, Gold).At(0, 5.45f, plot.From + 0.4f));

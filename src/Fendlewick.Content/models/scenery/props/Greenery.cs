@@ -38,7 +38,7 @@ internal static class Greenery
     public static Shape Bush(Color leaves) => Dome().Scaled(0.55f, 0.65f, 0.55f).Paint(leaves.Darker(), leaves.Lighter());
 
     public static Shape FloweringBush(Color petals) => Bush(Leaf) + Shape.Repeat(4, i =>
-        Shapes.Cutout(Outlines.Circle(0.085f, 5)).At(0, 0, -0.57f).Turned(i % 2 == 0 ? 22 : 48, i * 32 - 35, 0).At(0, 0.05f, 0))
+        Shapes.Disc(0.085f, 5).At(0, 0, -0.57f).Turned(i % 2 == 0 ? 22 : 48, i * 32 - 35, 0).At(0, 0.05f, 0))
             .Paint(petals).Unlit();
 
     public static Shape Hill(float radius, float height, Color turf) =>
@@ -52,21 +52,21 @@ internal static class Greenery
     public static Shape Flower(Color petals, float height = 0.35f) => Shape.Group(
         Shapes.Cutout([new(-0.025f, 0), new(0.025f, 0), new(0, height)]).Paint(Fir),
         Shapes.Cutout(Outlines.Star(0.12f, 0.088f, 12)).Paint(petals).At(0, height, -0.01f),
-        Shapes.Cutout(Outlines.Circle(0.048f, 5)).Paint(petals == Lemon ? Amber : Gold).At(0, height, -0.02f)).Swaying(1);
+        Shapes.Disc(0.048f, 5).Paint(petals == Lemon ? Amber : Gold).At(0, height, -0.02f)).Swaying(1);
 
     /// <summary>A flower with real petals, for where the camera comes close.</summary>
     public static Shape Daisy(Color petals, float height = 0.3f) => Shape.Group(
         Tuft(Leaf, height * 0.6f),
         Shapes.Cutout([new(-0.014f, 0), new(0.014f, 0), new(0, height)]).Paint(Fir),
-        Shape.Repeat(5, i => Shapes.Cutout(Outlines.Circle(0.043f, 5)).At(0, 0.056f, 0).Turned(0, 0, i * 72))
+        Shape.Repeat(5, i => Shapes.Disc(0.043f, 5).At(0, 0.056f, 0).Turned(0, 0, i * 72))
             .Paint(petals).At(0, height, -0.01f).Unlit(),
-        Shapes.Cutout(Outlines.Circle(0.032f, 6)).Paint(petals == Lemon ? Amber : Gold).At(0, height, -0.02f).Unlit())
+        Shapes.Disc(0.032f, 6).Paint(petals == Lemon ? Amber : Gold).At(0, height, -0.02f).Unlit())
             .Swaying(1.6f);
 
     public static Shape Toadstool() => Shape.Group(
         Shapes.Lathe([(0.09f, 0), (0.06f, 0.22f)], 5).Paint(Cream),
         Dome().Scaled(0.22f, 0.17f, 0.22f).At(0, 0.19f, 0).Paint(Crimson, Coral),
-        Shape.Repeat(3, i => Shapes.Cutout(Outlines.Circle(0.035f, 5)).At(0, 0, -0.21f).Turned(i == 1 ? 42 : 24, i * 42 - 42, 0))
+        Shape.Repeat(3, i => Shapes.Disc(0.035f, 5).At(0, 0, -0.21f).Turned(i == 1 ? 42 : 24, i * 42 - 42, 0))
             .At(0, 0.18f, 0).Paint(Cream));
 
     public static Shape Boulder() => Shapes.Lathe([(0.55f, -0.1f), (0.5f, 0.28f), (0.25f, 0.5f), (0, 0.52f)], 5)

@@ -11,7 +11,7 @@ internal static class GroundMarks
     public static Shape Flat(Shape cutout, int layer = 1) => cutout.Turned(90, 0, 0).At(0, Lift * layer, 0);
 
     public static Shape Disc(float radius, Color color, int sides = 8, int layer = 1) =>
-        Flat(Shapes.Cutout(Outlines.Circle(radius, sides)), layer).Paint(color);
+        Flat(Shapes.Disc(radius, sides), layer).Paint(color);
 
     public static Shape Patch(float width, float depth, Color color, int layer = 1) =>
         Flat(Shapes.Panel(width, depth), layer).Paint(color);

@@ -40,7 +40,7 @@ internal static class HouseParts
         Shapes.Block(0.5f, 1.5f, 0.5f).Paint(color) + Shapes.Block(0.66f, 0.16f, 0.66f).At(0, 1.5f, 0).Paint(Cream);
 
     public static Shape Round(float radius, Color color, int sides = 12) =>
-        Shapes.Cutout(Outlines.Circle(radius, sides)).Paint(color);
+        Shapes.Disc(radius, sides).Paint(color);
 
     public static Shape Pane(float width, float height) => Shapes.Panel(width, height).Paint(Glass, Color.Hex(0xBFE6FA)).Unlit();
 

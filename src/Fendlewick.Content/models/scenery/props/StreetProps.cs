@@ -45,7 +45,7 @@ internal static class StreetProps
         Post(0.035f, 1.6f, Cream),
         Shapes.Lathe([(0.38f, 0.48f), (0.38f, 0.54f), (0, 0.54f)], 6).Paint(Cream),
         Shapes.Lathe([(0.8f, 1.35f), (0.78f, 1.48f), (0, 1.95f)], 8)
-            .PaintFaces(point => (int)MathF.Round(MathF.Atan2(point.Z, point.X) * 4 / MathF.PI + 8) % 2 == 0 ? parasol : Cream));
+            .PaintFaces(point => Shapes.Slice(point, 8) % 2 == 0 ? parasol : Cream));
 
     public static Shape Balloons() => Shape.Repeat(3, i =>
     {
@@ -59,7 +59,7 @@ internal static class StreetProps
     public static Shape TrafficLight() => Shape.Group(
         Post(0.07f, 2.1f, Iron),
         Shapes.Block(0.42f, 1.05f, 0.3f).At(0, 2, 0).Paint(Butter),
-        Shape.Repeat(3, i => Shapes.Cutout(Outlines.Circle(0.13f, 7))
+        Shape.Repeat(3, i => Shapes.Disc(0.13f, 7)
             .At(0, 2.2f + i * 0.32f, -0.17f).Paint(i == 0 ? Color.Hex(0x4BE37A) : Iron).Unlit()));
 
     /// <summary>Seen from the side, its nose towards the track.</summary>

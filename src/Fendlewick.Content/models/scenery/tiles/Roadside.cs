@@ -33,7 +33,7 @@ internal sealed record Roadside(TileSite Site, int Sign)
     {
         var placed = Placed(house.Turned(0, 90, 0), x, plot.Middle);
         var reach = Sign > 0 ? ShadowPerHeight * placed.ToMeshData().Bounds.Max.Y : new Vector3(0.45f, 0, 0);
-        Vector3 near = new(Sign * x, 0.012f, plot.From), far = near with { Z = plot.To }, eaves = reach * 0.72f;
+        Vector3 near = new(Sign * x, Shapes.ShadowLift, plot.From), far = near with { Z = plot.To }, eaves = reach * 0.72f;
         Site.Add(placed);
         Site.Shade(Shapes.Polygon(Vector3.Up, near, far, far + eaves, (near + far) / 2 + reach, near + eaves)
             .Paint(point => Shapes.ShadowColor.WithAlpha(point.X == near.X ? 0.3f : Sign > 0 ? 0.1f : 0)).Unlit());
@@ -41,7 +41,7 @@ internal sealed record Roadside(TileSite Site, int Sign)
 
     private static Shape Smudge(float width, float depth) => Shapes.Lathe([(0.5f, 0), (0, 0)], sides: 6)
         .Paint(point => Shapes.ShadowColor.WithAlpha(point.Length() > 0.1f ? 0 : 0.55f))
-        .Scaled(width, 1, depth).At(0, 0.012f, 0).Unlit();
+        .Scaled(width, 1, depth).At(0, Shapes.ShadowLift, 0).Unlit();
 
     private Shape Placed(Shape shape, float x, float z) =>
         shape.Transformed(Matrix4x4.CreateTranslation(x, 0, z) * Matrix4x4.CreateScale(Sign, 1, 1));

@@ -3,9 +3,9 @@ namespace Fendlewick.Content;
 /// <summary>A tile while it is being laid out. It merges all that is put on it into a mesh for each material.</summary>
 internal sealed class TileSite(int seed, int variant)
 {
-    public const float Spacing = 39.99f;
+    public const float Spacing = GameConstants.CellSpacing;
     public const float HalfLength = 20;
-    public const float LaneWidth = 1.5f;
+    public const float LaneWidth = GameConstants.TiltRange;
     public const float TrackEdge = 2.25f;
 
     /// <summary>Further to the side than the camera sees before the fog closes.</summary>
@@ -43,6 +43,13 @@ internal sealed class TileSite(int seed, int variant)
         random.Shuffle(cards);
         var dealt = 0;
         return () => cards[dealt++ % cards.Length];
+    }
+
+    /// <summary>Deals props in the same way, making each anew.</summary>
+    public Func<Shape> Props(params Func<Shape>[] makers)
+    {
+        var next = Deck<Func<Shape>>(makers);
+        return () => next().Invoke();
     }
 
     public void Add(params IEnumerable<Shape> shapes) =>
