@@ -25,7 +25,6 @@ public static class Icons
     public static Sprite GiftBox { get; } = Drawings.Load("icons/prizes/gift-box");
     public static Sprite MegaBox { get; } = Drawings.Load("icons/prizes/mega-box");
     public static Sprite Jackpot { get; } = Drawings.Load("icons/prizes/jackpot");
-    public static Sprite LetterTile { get; } = Drawings.Load("icons/prizes/letter-tile");
     public static Sprite Star { get; } = Drawings.Load("icons/prizes/star");
     public static Sprite StarEmpty { get; } = Drawings.Load("icons/prizes/star-empty");
     public static Sprite Trophy { get; } = Drawings.Load("icons/prizes/trophy");
@@ -38,15 +37,12 @@ public static class Icons
     public static Sprite DailyWord { get; } = Drawings.Load("icons/menus/daily-word");
     public static Sprite MoreGames { get; } = Drawings.Load("icons/menus/more-games");
     public static Sprite Video { get; } = Drawings.Load("icons/menus/video");
-    public static Sprite Free { get; } = Drawings.Load("icons/menus/free");
     public static Sprite AdvertBadge { get; } = Drawings.Load("icons/menus/advert-badge");
     public static Sprite Lock { get; } = Drawings.Load("icons/menus/lock");
     public static Sprite Clock { get; } = Drawings.Load("icons/menus/clock");
     public static Sprite Distance { get; } = Drawings.Load("icons/menus/distance");
-    public static Sprite Score { get; } = Drawings.Load("icons/menus/score");
     public static Sprite Mail { get; } = Drawings.Load("icons/menus/mail");
     public static Sprite Privacy { get; } = Drawings.Load("icons/menus/privacy");
-    public static Sprite Bell { get; } = Drawings.Load("icons/menus/bell");
     public static Sprite TickBadge { get; } = Drawings.Load("icons/menus/tick-badge");
 
     // White with an outline, to lie on a button of any colour or to be tinted.
@@ -56,11 +52,7 @@ public static class Icons
     public static Sprite Settings { get; } = Drawings.Load("icons/glyphs/settings");
     public static Sprite Close { get; } = Drawings.Load("icons/glyphs/close");
     public static Sprite Back { get; } = Drawings.Load("icons/glyphs/back");
-    public static Sprite Previous { get; } = Drawings.Load("icons/glyphs/previous");
-    public static Sprite Next { get; } = Drawings.Load("icons/glyphs/next");
     public static Sprite Tick { get; } = Drawings.Load("icons/glyphs/tick");
-    public static Sprite Skip { get; } = Drawings.Load("icons/glyphs/skip");
-    public static Sprite Plus { get; } = Drawings.Load("icons/glyphs/plus");
     public static Sprite Info { get; } = Drawings.Load("icons/glyphs/info");
     public static Sprite Music { get; } = Drawings.Load("icons/glyphs/music");
     public static Sprite SoundOn { get; } = Drawings.Load("icons/glyphs/sound-on");

@@ -43,7 +43,6 @@ public static class Sprites
     // The fill is white, for tinting, and sits 4 units inside the track.
     public static Sprite BarTrack { get; } = Drawings.Load("meters/bar-track", new Insets(16, 15));
     public static Sprite BarFill { get; } = Drawings.Load("meters/bar-fill", new Insets(12, 11));
-    public static Sprite SliderKnob { get; } = Drawings.Load("meters/knob");
     public static Sprite CarrotKnob { get; } = Drawings.Load("meters/carrot-knob");
     public static Sprite PipOn { get; } = Drawings.Load("meters/pip-on");
     public static Sprite PipOff { get; } = Drawings.Load("meters/pip-off");
