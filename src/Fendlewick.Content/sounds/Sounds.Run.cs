@@ -1,5 +1,5 @@
-using static Fendlewick.Content.Frequency;
 using static Fendlewick.Content.Foley;
+using static Fendlewick.Content.Frequency;
 using static Fendlewick.Content.Signal;
 using static Fendlewick.Content.Voices;
 
