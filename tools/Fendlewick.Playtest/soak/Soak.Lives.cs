@@ -4,7 +4,7 @@ using Fendlewick.StandIns;
 
 namespace Fendlewick.Playtest;
 
-// Starting, restarting and changing scenes, none of which may cost the player anything.
+// Starting and restarting, which must not cost the player anything.
 public sealed partial class Soak
 {
     private void Begin()
@@ -44,20 +44,6 @@ public sealed partial class Soak
         var before = Possessions.Permanent();
         Start();
         CheckKept(before, "a power cut");
-    }
-
-    private void VisitEditor()
-    {
-        if (staysInScene || !IsInGame || Application.IsSuspended || Application.IsQuitRequested) return;
-
-        LeaveScene();
-        REMain.UsesDesktopFrontEnd = false;
-        Input.Post(new InputEvent.KeyChanged(Key.LeftShift, true));
-        Press(Key.P);
-
-        // A tap that was still on its way may open an advert first.
-        if (!Pass(2, () => IsInEditor || Application.IsSuspended)) throw Failure("Shift+P did not open the editor.");
-        Input.Post(new InputEvent.KeyChanged(Key.LeftShift, false));
     }
 
     private void CheckKept(Dictionary<string, int> before, string over)

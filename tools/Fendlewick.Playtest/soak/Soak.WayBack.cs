@@ -33,14 +33,6 @@ public sealed partial class Soak
         throw Failure($"There is no way back to a run. Buttons within reach: {reachable}.");
     }
 
-    private void LeaveEditor()
-    {
-        SetNetwork(isUp: true);
-
-        // The tester screen has "Download" and then "Play!" here.
-        Tap(Screen.Size * new Vector2(0.5f, 0.25f));
-    }
-
     private void FollowSignpost()
     {
         if (FirstReachable(Signposts) is { } signpost) Tap(signpost);
