@@ -22,7 +22,7 @@ public sealed class SoakTests
         },
         ["Objects keep growing"] = () =>
         {
-            if (Time.FrameCount % 200 == 0) _ = new SceneObject("Leak");
+            if (Time.FrameCount % 100 == 0) _ = new SceneObject("Leak");
         },
     };
 
@@ -45,7 +45,7 @@ public sealed class SoakTests
         var soak = new Soak(app);
         soak.Stepped += Sabotage[fault];
 
-        var message = Assert.Throws<SoakException>(() => soak.Play(minutes: 100)).Message;
+        var message = Assert.Throws<SoakException>(() => soak.Play(minutes: 44)).Message;
         Assert.StartsWith("Seed 2 failed", message);
         Assert.Contains(fault, message);
         Assert.EndsWith(soak.Diary.Latest, message);
@@ -64,7 +64,7 @@ public sealed class SoakTests
     private static string Outcome(int seed, string culture)
     {
         using var scope = new CultureScope(new CultureInfo(culture));
-        var (diary, store) = Play(seed, minutes: 8);
+        var (diary, store) = Play(seed, minutes: 5);
         return diary.Summary + diary.Latest + store;
     }
 

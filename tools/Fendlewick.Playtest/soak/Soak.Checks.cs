@@ -7,21 +7,23 @@ public sealed partial class Soak
 {
     private const float LowestGround = -10;
     private const int FramesBetweenListening = 30;
-    private const float SecondsBetweenReadings = 10;
 
     /// <summary>How long after the network has come back a failed transfer may still be reported.</summary>
     private const float SecondsToReportFailure = 1;
 
     private double lastOffline = double.MinValue;
-    private double nextReading;
 
     /// <summary>What the gauges read at the end.</summary>
     public string Growth { get; private set; } = "";
 
-    private Gauge Objects { get; } = new("Scene objects", tolerance: 40);
-    private Gauge Memory { get; } = new("Megabytes in use", tolerance: 2);
+    private Gauge Objects { get; } = new("Scene objects", interval: 30, tolerance: 40);
+    private Gauge Memory { get; } = new("Megabytes in use", interval: 75, tolerance: 2);
 
     private static int CountObjects(Transform parent) => 1 + parent.Children.Sum(CountObjects);
+
+    // The pool takes hours to meet the most crowded track of every kind, so its spare copies are left to the memory gauge.
+    private static double CountObjectsInUse() => Scenes.Roots.Sum(CountObjects)
+        - PoolingManager.Manager.Objects.Where(copy => !copy.activeInScene).Sum(copy => CountObjects(copy.transform));
 
     private void CheckLog()
     {
@@ -75,15 +77,6 @@ public sealed partial class Soak
 
         static bool IsEffectLooping(AudioSource source) =>
             source is { Loop: true, IsPlaying: true } && source != AudioManager.Manager.mainCameraAS;
-    }
-
-    private void ReadGauges()
-    {
-        nextReading = now + SecondsBetweenReadings;
-        // The pool takes hours to meet the most crowded track of every kind, so its spare copies are left to the memory gauge.
-        var spare = PoolingManager.Manager.Objects.Where(copy => !copy.activeInScene).Sum(copy => CountObjects(copy.transform));
-        Objects.Read(Scenes.Roots.Sum(CountObjects) - spare);
-        Memory.Read(GC.GetTotalMemory(forceFullCollection: true) / 1e6);
     }
 
     /// <summary>Objects go with their scene, and are counted afresh in the next.</summary>

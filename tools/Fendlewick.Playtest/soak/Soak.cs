@@ -50,7 +50,6 @@ public sealed partial class Soak(HeadlessApp app)
             FindTheWayBack();
             if (OneIn(8)) RunWell(Between(5, 120));
             if (!OneIn(4)) RunIntoSomething();
-            if (now >= nextReading && IsInGame) ReadGauges();
         }
         Growth = $"{Objects}\n{Memory}";
         Restart();
@@ -73,7 +72,10 @@ public sealed partial class Soak(HeadlessApp app)
         Stepped?.Invoke();
         CheckLog();
         NoteSights();
-        if (IsInGame) CheckGame();
+        if (!IsInGame) return;
+        CheckGame();
+        Objects.Read(now, CountObjectsInUse);
+        Memory.Read(now, () => GC.GetTotalMemory(forceFullCollection: true) / 1e6);
     }
 
     /// <summary>Tells whether the wait was cut short.</summary>
