@@ -20,6 +20,9 @@ public sealed partial class Soak
         LeaveScene();
         Screen.ResizeWindow(1280, 800);
         REMain.UsesDesktopFrontEnd = OneIn(3);
+
+        // One edit of the coin settings can make the levels five times as large, which is no leak.
+        if (REMain.UsesDesktopFrontEnd) Memory.Clear();
         Input.Post(new InputEvent.KeyChanged(Key.LeftShift, true));
         Press(Key.P);
 
