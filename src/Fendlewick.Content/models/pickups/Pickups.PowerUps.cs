@@ -11,7 +11,7 @@ public static partial class Pickups
 
     private static readonly Dictionary<char, Texture> Letters =
         Enumerable.Range('A', 26)
-            .ToDictionary(code => (char)code, code => Font.ExtraBold.Render((char)code, 128, Color.White, Theme.Ink));
+            .ToDictionary(code => (char)code, code => Font.ExtraBold.Render((char)code, 144, Color.White, Theme.Ink));
 
     private static readonly Mesh LetterFace = Shape.Mesh("Letter", () => Shapes.Panel(1, 1)
         .Mapped(point => new Vector2(0.5f + point.X, 0.5f - point.Y))

@@ -12,6 +12,8 @@ internal static class Surfaces
 
     public static Material Decal(string name) => Decal(Drawings.Load($"surfaces/{name}"));
 
+    // A software renderer compiles a shader of its own, in mid-run, for pictures whose sides are powers of two. Rendered a
+    // little larger, these share the one that the lopkin's face has needed since the menu.
     private static Material Decal(Sprite sprite) =>
-        new() { Name = sprite.Name, Texture = sprite.GetTexture().ForModels(), Blend = Blend.Alpha, Glow = 1, Order = 1 };
+        new() { Name = sprite.Name, Texture = sprite.GetTexture(1.25f).ForModels(), Blend = Blend.Alpha, Glow = 1, Order = 1 };
 }
