@@ -31,7 +31,12 @@ public static class GameContent
     {
         InBackground(() => _ = Sprites.Sparkle.GetTexture().Pixels);
         InBackground(Scenery.Prepare);
-        InBackground(() => _ = Sounds.All.Prepend(Sounds.MainMusic).Sum(clip => clip.FrameCount));
+        InBackground(() =>
+        {
+            _ = Sounds.All.Prepend(Sounds.MainMusic).Sum(clip => clip.FrameCount);
+            // This job ends last, and play allocates too little for the collector ever to hand its leavings back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
 
         static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
     }
