@@ -44,7 +44,7 @@ public sealed class MoreGamesTests : IDisposable
     public void A_restart_builds_the_page_from_the_cache_and_asks_for_nothing(Reachability network)
     {
         server.On(FeedPath, Answer.Text(Feed("a", "b")));
-        app.LoadGame().UntilAnswered(() => csTorvash.isOnline);
+        app.LoadGame().UntilAnswered(() => Page.adverts is [{ image: not null }, { image: not null }]);
         var asked = server.Requests.Count;
 
         app.Device.Reachability = network;
@@ -68,6 +68,31 @@ public sealed class MoreGamesTests : IDisposable
         Assert.False(File.Exists(CacheFile));
     }
 
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("hanging")]
+    [InlineData("no slots")]
+    public void A_picture_that_cannot_be_had_costs_its_tile_and_neither_the_others_nor_the_videos(string trouble)
+    {
+        server.On("/broken.png", trouble == "hanging" ? Answer.Never : Answer.Status(404));
+        server.On(FeedPath, Answer.Text(trouble == "no slots" ? Feed() : Feed("broken", "a", "b")));
+
+        // An adult who has answered the consent form, whom the built-in lookup places inside the area.
+        app.OpenGame();
+        app.UntilAnswered(() => Page.adverts.Count(advert => advert.image is not null) == (trouble == "no slots" ? 0 : 2));
+        app.Until(() => VideoRewardHelper.MayOfferVideo);
+        Assert.True(csTorvash.isOnline && KLConsentForm.isInEEAOrUnknown);
+        if (trouble != "missing") return;
+
+        // Asked at once, then after 5, 10 and 20 s, and not again within the minute.
+        for (var second = 0; second < 60; second++)
+        {
+            app.Seconds(1);
+            Thread.Sleep(30);
+        }
+        Assert.Equal(4, server.Requests.Count(request => request.Path == "/broken.png"));
+    }
+
     [Fact]
     public void A_spoilt_cache_is_replaced_by_a_download()
     {
@@ -79,9 +104,11 @@ public sealed class MoreGamesTests : IDisposable
         Assert.Equal(Feed("a"), File.ReadAllText(CacheFile));
     }
 
+    private static string PictureOf(string package) => package == "broken" ? "broken" : "good";
+
     private string Feed(params string[] packages) => JsonSerializer.Serialize(new
     {
         slots = packages.Select(
-            package => new { slotid = package, adurl = package, imgurl = server.Url("/good.png"), active = true }),
+            package => new { slotid = package, adurl = package, imgurl = server.Url($"/{PictureOf(package)}.png"), active = true }),
     });
 }

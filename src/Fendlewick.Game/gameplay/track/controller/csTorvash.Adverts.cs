@@ -5,7 +5,7 @@ public sealed partial class csTorvash
 {
     private const float bannerPadding = 2;
 
-    /// <summary>The more-games page holds adverts, and every one has its picture. It stays set from then on.</summary>
+    /// <summary>The more-games page holds its feed. It stays set from then on.</summary>
     public static bool isOnline;
 
     public Canvas UICanvas = null!;
@@ -22,10 +22,7 @@ public sealed partial class csTorvash
 
     private static void UpdateOnlineFlag()
     {
-        if (!isOnline && NMenuManager.Manager?.m_MoreGames?.adverts is { Count: > 0 } adverts)
-        {
-            isOnline = adverts.TrueForAll(advert => advert.image is not null);
-        }
+        isOnline |= NMenuManager.Manager?.m_MoreGames is { HasFeed: true };
     }
 
     /// <summary>Gives the feed and the adverts one more try, for a game that started without a connection.</summary>

@@ -54,7 +54,8 @@ public partial class PluginInterface
             Log.Info("XML = \n" + m_XmlSrc);
             ParseXmlFile();
             AdvertDataUpdated();
-            StartRoutine(LoadCachedPictures());
+            // A copy, as a download may add to the list meanwhile.
+            StartRoutine(pictures.LoadCached([.. m_AdvertList], AdvertImageDownloaded));
         }
 
         // An advert is never removed, and keeps its picture until its update time changes.

@@ -14,6 +14,12 @@ public partial class SorrelbyMoreGamesManager
     private bool isDownloadingNew;
     private bool settingUp;
 
+    /// <summary>
+    /// The page holds a feed, from the cache or the publisher, and so the game counts as online. Its pictures have no say: one
+    /// that cannot be had costs only its tile.
+    /// </summary>
+    public bool HasFeed => downloadedJson;
+
     public void GetMoreGames(bool force)
     {
         LoadFromCache();
@@ -43,7 +49,7 @@ public partial class SorrelbyMoreGamesManager
         if (!InternetConnectionHandler.HasInternet) GetMoreGames(force: false);
         while (!gotImages)
         {
-            if (downloadedJson) FetchMissingPictures();
+            if (downloadedJson) pictures.FetchDue(adverts);
             else if (InternetConnectionHandler.HasInternet && !settingUp) GetMoreGames(force: true);
             yield return GameConstants.waitFor1Second;
         }
@@ -68,7 +74,7 @@ public partial class SorrelbyMoreGamesManager
         cacheExists = true;
         Log.Info("SBMGManager: CACHED BRO!");
         SetUp();
-        StartRoutine(LoadCachedPictures());
+        StartRoutine(pictures.LoadCached([.. adverts], AdvertImageDownloaded));
     }
 
     private IEnumerator<Wait> DownloadFromServer()

@@ -10,7 +10,6 @@ public partial class SorrelbyMoreGamesManager : IMenu
 
     private const float ColumnOffset = 300;
 
-    /// <summary>Once it holds adverts and each has its picture, the game counts as online.</summary>
     public readonly List<KLHouseAd> adverts = [];
 
     public Transform adParent = null!;
@@ -44,9 +43,9 @@ public partial class SorrelbyMoreGamesManager : IMenu
         {
             var advert = entry.ToAdvert();
             adverts.Add(advert);
-            StartRoutine(DownloadImageForAdvert(advert));
             AddTile(adverts.Count - 1).GetInChildren<SorrelbyMoreGamesRenderer>()!.SetAdvert(advert);
         }
+        pictures.FetchDue(adverts);
     }
 
     private SceneObject AddTile(int index)
