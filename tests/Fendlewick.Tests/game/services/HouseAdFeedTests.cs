@@ -149,6 +149,22 @@ public sealed class HouseAdFeedTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_shows_the_picture_of_the_advert_that_it_opens_or_nothing()
+    {
+        Download(Answer.Text(Feed(Ad("end1", package: "pictured"), Ad("end2", package: "unpictured", active: false))));
+        app.UntilAnswered(() => Manager.m_AdvertList[0].image is not null);
+        var tile = Tile("end");
+        var image = tile.SceneObject.Get<Image>()!;
+
+        for (var shown = 0; shown < 3; shown++)
+        {
+            tile.SceneObject.SetActive(false);
+            tile.SceneObject.SetActive(true);
+            Assert.Equal(tile.advert!.image is null ? null : tile.advert.slotId, image.Enabled ? image.Sprite?.Name : null);
+        }
+    }
+
+    [Fact]
     public void A_new_update_time_replaces_an_advert_in_place_and_a_dropped_advert_stays()
     {
         Download(Answer.Text(Feed(Ad("a", active: false), Ad("b", active: false), Ad("c", active: false))));

@@ -15,14 +15,20 @@ public sealed class KLAdRenderer : Component
 
     public string? defaultLocationAmazon, defaultLocationWP8, defaultLocationW8, defaultLocationWeb, defaultLocationIos;
 
+    private Sprite? packagedPicture;
+
+    private Image Picture => SceneObject.GetInChildren<Image>()!;
+
+    /// <summary>The tile shows the advert's picture, or nothing while it has none: never another game's.</summary>
     public void SetAdvert(KLHouseAd newAdvert)
     {
         Log.Info($"Setting image {newAdvert.image} , {newAdvert.slotId}");
         advert = newAdvert;
+        Picture.Enabled = advert.image is not null;
         if (advert.image is null) return;
 
         Log.Info($"Setting image {advert.image}");
-        SceneObject.GetInChildren<Image>()!.Sprite = new Sprite(advert.image, advert.slotId);
+        Picture.Sprite = new Sprite(advert.image, advert.slotId);
     }
 
     public void Click()
@@ -37,10 +43,19 @@ public sealed class KLAdRenderer : Component
 
     protected override void OnFirstFrame() => SceneObject.GetInChildren<Button>()!.Clicked += Click;
 
+    protected override void OnCreate() => packagedPicture = Picture.Sprite;
+
+    // Without an advert, a click opens the default store page, which is the game that the scene pictured.
     protected override void OnActivate()
     {
         advert = NextForAnotherGame(slotName) ?? NextForAnotherGame(slotName + "FallBack");
-        if (advert is not null) SetAdvert(advert);
+        if (advert is not null)
+        {
+            SetAdvert(advert);
+            return;
+        }
+        Picture.Sprite = packagedPicture;
+        Picture.Enabled = true;
     }
 
     private KLHouseAd? NextForAnotherGame(string slot) =>
