@@ -165,6 +165,19 @@ public sealed class HouseAdFeedTests : IDisposable
     }
 
     [Fact]
+    public void What_the_store_keeps_of_a_feed_is_small_however_large_the_feed()
+    {
+        Download(Answer.Text($"<ads><!--{new string('<', 250 << 10)}--></ads>"));
+        Preferences.Flush();
+
+        Assert.True(Manager.downloaded);
+        foreach (var file in new[] { Preferences.FileName, Preferences.FileName + ".backup" })
+        {
+            Assert.InRange(new FileInfo(Path.Combine(app.DataFolder, file)).Length, 1, 32 << 10);
+        }
+    }
+
+    [Fact]
     public void A_new_update_time_replaces_an_advert_in_place_and_a_dropped_advert_stays()
     {
         Download(Answer.Text(Feed(Ad("a", active: false), Ad("b", active: false), Ad("c", active: false))));

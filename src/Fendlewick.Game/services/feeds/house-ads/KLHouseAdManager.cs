@@ -12,6 +12,10 @@ public partial class PluginInterface
         private const string CacheFile = "advertCache.xml";
         private const string LastUpdateKey = "TimeOfLastAdvertUpdate";
 
+        // The store is written whole at every flush, on the game's thread, so it keeps only the start of a feed; the cache
+        // file has all of it.
+        private const int MaxFeedInStore = 4 << 10;
+
         public readonly List<KLHouseAd> m_AdvertList = [];
         public string? m_CountryCode;
 
@@ -118,7 +122,7 @@ public partial class PluginInterface
             Preferences.SetString(LastUpdateKey, Time.LocalNow.ToString(CultureInfo.InvariantCulture));
             Preferences.Flush();
             Log.Info("GDPR | KLHouseAdManager xml = " + feed);
-            Preferences.SetString("HOUSEADXML", feed);
+            Preferences.SetString("HOUSEADXML", feed.Length <= MaxFeedInStore ? feed : feed[..MaxFeedInStore]);
             FeedCache.WriteText(CacheFile, feed);
         }
 
