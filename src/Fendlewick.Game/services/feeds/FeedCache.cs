@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Fendlewick.Game;
@@ -42,7 +43,7 @@ public static class FeedCache
         var reading = new BackgroundWork<Texture?>(
             () => Read(path, MaxCachedBytes) is { } file ? Pictures.Decode(file, MaxPicturePixels) : null);
         yield return reading;
-        if (reading.Result is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } picture) advert.image = picture;
+        if (IsFit(reading.Result)) advert.image = reading.Result;
         else Log.Error($"{owner}.GetLocalImage() - Error loading image: {path}");
     }
 
@@ -60,7 +61,7 @@ public static class FeedCache
             Warn(keeping.Result.Trouble);
         }
 
-        if (advert.image is null) failed(request.Error ?? "The answer is no picture, or too large a one.");
+        if (advert.image is null) failed(request.Error ?? "The answer is no picture, or too small or too large a one.");
         Assets.ReleaseUnused();
     }
 
@@ -68,8 +69,12 @@ public static class FeedCache
     private static string PicturePath(KLHouseAd advert) =>
         Path.Combine(Folder, FormattableString.Invariant($"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png"));
 
+    // One rule for the cache and the network, so that no picture is kept that the next start would refuse.
+    private static bool IsFit([NotNullWhen(true)] Texture? picture) =>
+        picture is { Width: > LargestRejectedSide, Height: > LargestRejectedSide };
+
     private static (Texture?, string?) DecodeAndKeep(byte[] file, string path) =>
-        Pictures.Decode(file, MaxPicturePixels) is { } picture
+        Pictures.Decode(file, MaxPicturePixels) is var picture && IsFit(picture)
             ? (picture, TryWrite(path, file.AsSpan().StartsWith(PngSignature) ? file : Pictures.EncodePng(picture)))
             : (null, null);
 

@@ -133,8 +133,9 @@ public sealed class HouseAdFeedTests : IDisposable
         var local = Path.Combine(app.DataFolder, "local.png");
         File.WriteAllBytes(local, BadAnswers.Picture().Body);
         server.On("/vast.png", BadAnswers.Picture(2000, 2000)).On("/text.png", Answer.Text("hello"))
-            .On("/heavy.png", Answer.Bytes([.. BadAnswers.Picture().Body, .. new byte[3 << 20]])).On("/hung.png", Answer.Never);
-        string[] addresses = ["/hung.png", "/hung.png", "/hung.png", "/vast.png", "/text.png", "/heavy.png", "/gone.png"];
+            .On("/heavy.png", Answer.Bytes([.. BadAnswers.Picture().Body, .. new byte[3 << 20]]))
+            .On("/tiny.png", BadAnswers.Picture(20, 40)).On("/hung.png", Answer.Never);
+        string[] addresses = ["/hung.png", "/hung.png", "/hung.png", "/vast.png", "/text.png", "/heavy.png", "/tiny.png", "/gone.png"];
         string[] bad = [new Uri(local).AbsoluteUri, .. addresses.Select(server.Url)];
         Download(Answer.Text(Feed([.. bad.Select((address, i) => Ad($"bad{i}", picture: address)), Ad("good")])));
         app.UntilAnswered(() => Manager.m_AdvertList[^1].image is not null);
