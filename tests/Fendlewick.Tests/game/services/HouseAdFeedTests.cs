@@ -165,6 +165,19 @@ public sealed class HouseAdFeedTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("DE", "DE")]
+    [InlineData("fr", "FR")]
+    [InlineData("DEU", null)]
+    [InlineData("D1", null)]
+    [InlineData("DE, <script>", null)]
+    public void Only_two_letters_are_taken_for_the_country(string header, string? country)
+    {
+        Download(Answer.Text(Feed()).WithHeader("IP_COUNTRY", header + (header.Length > 3 ? new string('x', 8 << 10) : "")));
+
+        Assert.Equal((true, country), (Manager.downloaded, Manager.m_CountryCode));
+    }
+
     [Fact]
     public void What_the_store_keeps_of_a_feed_is_small_however_large_the_feed()
     {

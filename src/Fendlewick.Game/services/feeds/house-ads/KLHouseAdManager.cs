@@ -111,10 +111,14 @@ public partial class PluginInterface
                 yield break;
             }
 
-            m_CountryCode = request.ResponseHeaders.GetValueOrDefault("IP_COUNTRY") ?? m_CountryCode;
+            m_CountryCode = CountryCode(request.ResponseHeaders.GetValueOrDefault("IP_COUNTRY")) ?? m_CountryCode;
             Keep(text);
             succeeded();
         }
+
+        // Anything else, however long, is no country, and would only be logged.
+        private static string? CountryCode(string? header) =>
+            header is { Length: 2 } && header.All(char.IsAsciiLetter) ? header.ToUpperInvariant() : null;
 
         private void Keep(string feed)
         {
