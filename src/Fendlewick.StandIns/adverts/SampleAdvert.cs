@@ -1,9 +1,16 @@
 namespace Fendlewick.StandIns;
 
 /// <summary>The loading, and the events, that all three formats share.</summary>
-internal abstract class SampleAdvert(SampleAdvertNetwork network) : IAdvert
+internal abstract class SampleAdvert : IAdvert
 {
+    private readonly SampleAdvertNetwork network;
     private bool isDestroyed;
+
+    protected SampleAdvert(SampleAdvertNetwork network)
+    {
+        this.network = network;
+        network.Undestroyed++;
+    }
 
     public event Action? Loaded;
     public event Action<string>? FailedToLoad;
@@ -22,7 +29,11 @@ internal abstract class SampleAdvert(SampleAdvertNetwork network) : IAdvert
 
     public abstract void Show();
 
-    public virtual void Destroy() => (isDestroyed, IsLoaded) = (true, false);
+    public virtual void Destroy()
+    {
+        if (!isDestroyed) network.Undestroyed--;
+        (isDestroyed, IsLoaded) = (true, false);
+    }
 
     protected virtual void OnLoaded() { }
 

@@ -9,6 +9,9 @@ public sealed class SampleAdvertNetwork(Links links) : IAdvertNetwork
     public bool FailsToLoad { get; set; }
     public bool FailsToShow { get; set; }
 
+    /// <summary>The adverts made and not yet destroyed, of all three formats.</summary>
+    public int Undestroyed { get; internal set; }
+
     /// <summary>What the latest load was told about the player.</summary>
     public AdvertRequest? LastRequest { get; internal set; }
 

@@ -12,10 +12,14 @@ public partial class PluginInterface
             private IFullScreenAdvert? interstitial;
             private AdvertRequest interRequest = null!;
             private bool adFinished;
+            private bool isShowing;
 
+            /// <summary>Releases the interstitial that it replaces. One on screen is left alone: its closing replaces it.</summary>
             public void Create(string key)
             {
+                if (isShowing) return;
                 Log.Info("GoogleAds: Inter");
+                if (interstitial is not null) Release(interstitial);
                 interstitial = Network.CreateInterstitial(key);
                 interRequest = BuildRequest();
                 LogRequest("INTERSTITIAL CREATED", interRequest);
@@ -32,7 +36,7 @@ public partial class PluginInterface
             public void Show()
             {
                 if (interstitial is not { IsLoaded: true }) return;
-                adFinished = false;
+                (adFinished, isShowing) = (false, true);
                 manager.StartRoutine(WaitForFinish());
                 interstitial.Show();
             }
@@ -53,7 +57,6 @@ public partial class PluginInterface
                 if (replace)
                 {
                     yield return GameConstants.waitFor2Seconds;
-                    Release(interstitial);
                     Create(manager.VideoInterstitialKey);
                 }
                 else
@@ -85,7 +88,7 @@ public partial class PluginInterface
             private void HandleOnInterClosed()
             {
                 Log.Info("GoogleAds: Interstital Closed");
-                adFinished = true;
+                (adFinished, isShowing) = (true, false);
             }
         }
     }

@@ -14,6 +14,9 @@ public partial class PluginInterface
             public Action? RewardedAdClosing;
 
             private IRewardedAdvert? rewardedAd;
+
+            // The video last shown, kept until its reward is settled, as the SDK may report it after the next one is made.
+            private IRewardedAdvert? shownAd;
             private AdvertRequest rewardedAdRequest = null!;
             private Routine? m_ILoadRewardedAdvert;
             private Routine? m_IWaitForReward;
@@ -31,7 +34,8 @@ public partial class PluginInterface
                 // Forgetting a video that is playing would lose its reward; its closing brings a new one anyway.
                 if (isPlaying) return;
 
-                if (rewardedAd is not null) Unsubscribe(rewardedAd);
+                if (rewardedAd is not null && rewardedAd != shownAd) Release(rewardedAd);
+                else if (rewardedAd is not null) Unsubscribe(rewardedAd);
                 rewardedAd = Network.CreateRewarded(key);
                 Subscribe(rewardedAd);
                 rewardedAdRequest = BuildRequest();
@@ -45,6 +49,7 @@ public partial class PluginInterface
             /// </summary>
             public void Show(RewardType rewardType, Action? onComplete, Action? onFail)
             {
+                ReleaseShown();
                 (rewardedAdCompleteCallback, rewardedAdFailedCallback) = (onComplete, onFail);
                 earnedRewarded = adFinished = false;
                 VideoRewardHelper.Instance.lastVideoRewardType = rewardType;
@@ -54,7 +59,7 @@ public partial class PluginInterface
                     return;
                 }
 
-                isPlaying = true;
+                (isPlaying, shownAd) = (true, rewardedAd);
                 rewardedAd.Show();
                 manager.StartRoutine(WaitForFinish());
             }
@@ -101,9 +106,17 @@ public partial class PluginInterface
 
                     VideoComplete();
                     earnedRewarded = false;
+                    ReleaseShown();
                     yield break;
                 }
                 VideoFailed();
+                ReleaseShown();
+            }
+
+            private void ReleaseShown()
+            {
+                if (shownAd is not null && shownAd != rewardedAd) Release(shownAd);
+                shownAd = null;
             }
         }
     }

@@ -27,6 +27,13 @@ public partial class PluginInterface
                 advert.Closed -= HandleAdClosed;
             }
 
+            private void Release(IRewardedAdvert advert)
+            {
+                Unsubscribe(advert);
+                advert.EarnedReward -= HandleUserEarnedReward;
+                advert.Destroy();
+            }
+
             private void HandleAdLoaded() => LogRequest("REWARDED LOADED", rewardedAdRequest);
 
             private void HandleAdFailedToLoad(string message)

@@ -27,6 +27,17 @@ public sealed class AdvertManagerTests : IDisposable
     }
 
     [Fact]
+    public void Adverts_made_anew_release_those_they_replace()
+    {
+        for (var i = 0; i < 3; i++) CreateAdverts();
+        Manager.Interstitial.Show();
+        app.Tap("Close advert").Seconds(3);
+
+        Assert.Equal(3, TestApp.Adverts.Undestroyed);
+        Assert.True(Manager.Interstitial.IsReady() && Manager.Rewarded.IsReady());
+    }
+
+    [Fact]
     public void An_interstitial_suspends_the_game_and_is_replaced_once_the_network_allows()
     {
         CreateAdverts();
