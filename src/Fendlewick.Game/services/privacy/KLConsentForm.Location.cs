@@ -8,20 +8,26 @@ public sealed partial class KLConsentForm
     private const string LocationService = "https://consent.adverts.example/getconfig/pubvendors";
     private const int MaxAnswerBytes = 256 << 10;
 
+    // The answer is a few bytes, and no further lookup starts until this one has ended.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     /// <summary>The player is inside the European Economic Area, or cannot be placed.</summary>
     public static bool isInEEAOrUnknown;
 
     /// <summary>The location service has answered.</summary>
     public static bool downloadedEEALocation;
 
+    private Routine? lookup;
+
+    // A lookup still waiting for its answer is not joined by another, so that a slow service is not piled upon.
     private IEnumerator<Wait> PeriodicallyTryGettingEEALocation()
     {
         while (!downloadedEEALocation)
         {
-            if (InternetConnectionHandler.HasInternet)
+            if (InternetConnectionHandler.HasInternet && lookup is not { IsDone: false })
             {
                 Log.Info("GDPR | CONNECTION ESTABLISHED | INIT LOOP");
-                StartRoutine(CheckIsInEEAOrUnknown());
+                lookup = StartRoutine(CheckIsInEEAOrUnknown());
             }
             yield return GameConstants.waitFor1Second;
         }
@@ -29,7 +35,7 @@ public sealed partial class KLConsentForm
 
     private static IEnumerator<Wait> CheckIsInEEAOrUnknown()
     {
-        var lookup = new HttpTransfer(HttpMethod.Get, LocationService) { MaxBytes = MaxAnswerBytes };
+        var lookup = new HttpTransfer(HttpMethod.Get, LocationService) { MaxBytes = MaxAnswerBytes, Timeout = Patience };
         yield return lookup.Send();
         if (!lookup.Failed && ReadLocation(lookup.Text) is { } needsConsent) ApplyLocation(needsConsent);
         Log.Info("GDPR | Country Code = " + PluginInterface.HouseAdInstance.m_CountryCode);

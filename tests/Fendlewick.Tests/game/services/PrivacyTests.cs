@@ -86,6 +86,18 @@ public sealed class PrivacyTests
             (personalised, false, true), (AdvertsArePersonalised, KLConsentForm.showing, VideoRewardHelper.MayOfferVideo));
     }
 
+    [Fact]
+    public void A_slow_lookup_is_not_joined_by_others()
+    {
+        using var server = new LoopbackServer().On(Lookup, Answer.Never);
+        using var app = TestApp.WithSettings(new { ConsentService = server.Url() });
+        app.LoadGame().UntilAnswered(() => server.Requests.Count > 0);
+        app.Seconds(10);
+        Thread.Sleep(200);
+
+        Assert.Single(server.Requests);
+    }
+
     [Theory]
     [MemberData(nameof(BadAnswers.Kinds), MemberType = typeof(BadAnswers))]
     public void A_bad_lookup_places_nobody_and_is_tried_again(string kind)
