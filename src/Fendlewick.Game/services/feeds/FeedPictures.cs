@@ -7,9 +7,9 @@ namespace Fendlewick.Game;
 /// </summary>
 public sealed class FeedPictures(Component host, string owner)
 {
-    public const int MaxAtOnce = 4;
-    public const float FirstRetrySeconds = 5;
-    public const float LongestRetrySeconds = 300;
+    private const int MaxAtOnce = 4;
+    private const float FirstRetrySeconds = 5;
+    private const float LongestRetrySeconds = 300;
 
     private readonly HashSet<KLHouseAd> fetching = [];
     private readonly Dictionary<KLHouseAd, (float Delay, float Due)> retries = [];
@@ -22,8 +22,6 @@ public sealed class FeedPictures(Component host, string owner)
 
     /// <summary>Why a picture could not be downloaded.</summary>
     public Action<string>? Failed { get; init; }
-
-    public bool IsFetching => fetching.Count > 0;
 
     /// <summary>A routine that gives each advert its cached picture, if there is one, and then announces it.</summary>
     public IEnumerator<Wait> LoadCached(KLHouseAd[] adverts, Action<string> announce)
