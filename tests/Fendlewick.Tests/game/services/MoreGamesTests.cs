@@ -58,10 +58,12 @@ public sealed class MoreGamesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadAnswers.Kinds), MemberType = typeof(BadAnswers))]
-    public void A_bad_answer_leaves_the_page_empty_and_is_not_cached(string kind)
+    public void A_bad_answer_leaves_the_page_empty_and_is_not_cached_but_costs_no_video(string kind)
     {
         server.Spoil(FeedPath, kind, Feed("a"));
-        app.LoadGame().UntilAnswered(() => app.Errors.Any());
+        app.OpenGame();
+        app.UntilAnswered(() => app.Errors.Any());
+        app.Until(() => VideoRewardHelper.MayOfferVideo);
 
         app.ExpectError("JSON Source was empty");
         Assert.Empty(Page.adverts);

@@ -5,7 +5,7 @@ public sealed partial class csTorvash
 {
     private const float bannerPadding = 2;
 
-    /// <summary>The more-games page holds its feed. It stays set from then on.</summary>
+    /// <summary>The more-games page holds its feed, or has failed to get one. It stays set from then on.</summary>
     public static bool isOnline;
 
     public Canvas UICanvas = null!;
@@ -22,7 +22,7 @@ public sealed partial class csTorvash
 
     private static void UpdateOnlineFlag()
     {
-        isOnline |= NMenuManager.Manager?.m_MoreGames is { HasFeed: true };
+        isOnline |= NMenuManager.Manager?.m_MoreGames is { IsFeedSettled: true };
     }
 
     /// <summary>Gives the feed and the adverts one more try, for a game that started without a connection.</summary>

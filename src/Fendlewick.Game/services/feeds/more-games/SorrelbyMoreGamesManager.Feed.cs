@@ -13,12 +13,13 @@ public partial class SorrelbyMoreGamesManager
     private bool cacheExists;
     private bool isDownloadingNew;
     private bool settingUp;
+    private bool hasAskedInVain;
 
     /// <summary>
-    /// The page holds a feed, from the cache or the publisher, and so the game counts as online. Its pictures have no say: one
-    /// that cannot be had costs only its tile.
+    /// The page holds a feed, from the cache or the publisher, or its one request of the run has failed; from then on the game
+    /// counts as online. Neither a feed that cannot be had nor a picture can cost more than the page or a tile.
     /// </summary>
-    public bool HasFeed => downloadedJson;
+    public bool IsFeedSettled => downloadedJson || hasAskedInVain;
 
     public void GetMoreGames(bool force)
     {
@@ -90,6 +91,7 @@ public partial class SorrelbyMoreGamesManager
         {
             settingUp = true;
             yield return StartRoutine(DownloadJSON(Publisher.MoreGamesFeed));
+            hasAskedInVain = !downloadedJson;
         }
 
         if (adString == "") Log.Error("SBMGManager: JSON Source was empty! From link: " + Publisher.MoreGamesFeed);
