@@ -155,13 +155,14 @@ public sealed class HouseAdFeedTests : IDisposable
         Download(Answer.Text(Feed(Ad("end1", package: "pictured"), Ad("end2", package: "unpictured", active: false))));
         app.UntilAnswered(() => Manager.m_AdvertList[0].image is not null);
         var tile = Tile("end");
-        var image = tile.SceneObject.Get<Image>()!;
+        var (image, button) = (tile.SceneObject.Get<Image>()!, tile.SceneObject.Get<Button>()!);
 
         for (var shown = 0; shown < 3; shown++)
         {
             tile.SceneObject.SetActive(false);
             tile.SceneObject.SetActive(true);
-            Assert.Equal(tile.advert!.image is null ? null : tile.advert.slotId, image.Enabled ? image.Sprite?.Name : null);
+            var pictured = tile.advert!.image is null ? null : tile.advert.slotId;
+            Assert.Equal((pictured, pictured is not null), (image.Enabled ? image.Sprite?.Name : null, button.Enabled));
         }
     }
 

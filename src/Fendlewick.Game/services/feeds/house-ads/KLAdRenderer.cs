@@ -19,16 +19,16 @@ public sealed class KLAdRenderer : Component
 
     private Image Picture => SceneObject.GetInChildren<Image>()!;
 
-    /// <summary>The tile shows the advert's picture, or nothing while it has none: never another game's.</summary>
+    /// <summary>
+    /// The tile shows the advert's picture, or while it has none shows nothing and cannot be tapped: it never shows one game
+    /// and opens another.
+    /// </summary>
     public void SetAdvert(KLHouseAd newAdvert)
     {
         Log.Info($"Setting image {newAdvert.image} , {newAdvert.slotId}");
         advert = newAdvert;
-        Picture.Enabled = advert.image is not null;
-        if (advert.image is null) return;
-
-        Log.Info($"Setting image {advert.image}");
-        Picture.Sprite = new Sprite(advert.image, advert.slotId);
+        if (advert.image is not null) Log.Info($"Setting image {advert.image}");
+        Show(advert.image is null ? null : new Sprite(advert.image, advert.slotId));
     }
 
     public void Click()
@@ -49,13 +49,14 @@ public sealed class KLAdRenderer : Component
     protected override void OnActivate()
     {
         advert = NextForAnotherGame(slotName) ?? NextForAnotherGame(slotName + "FallBack");
-        if (advert is not null)
-        {
-            SetAdvert(advert);
-            return;
-        }
-        Picture.Sprite = packagedPicture;
-        Picture.Enabled = true;
+        if (advert is null) Show(packagedPicture);
+        else SetAdvert(advert);
+    }
+
+    private void Show(Sprite? picture)
+    {
+        (Picture.Sprite, Picture.Enabled) = (picture, picture is not null);
+        SceneObject.GetInChildren<Button>()!.Enabled = picture is not null;
     }
 
     private KLHouseAd? NextForAnotherGame(string slot) =>
