@@ -31,6 +31,14 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_video_driver_that_the_player_names_is_used_even_with_no_display()
+    {
+        using var game = ChildProcess.Game(null, ["--data-dir", folder, "--verbose"], ("SDL_VIDEO_DRIVER", "offscreen"));
+        game.Await("the game scene", () => game.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_sentence()
     {
         var file = Path.Combine(folder, "file");
