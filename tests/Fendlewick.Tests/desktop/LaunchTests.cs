@@ -67,6 +67,7 @@ public sealed class LaunchTests : IDisposable
         using var first = ChildProcess.Game(display.Name, ["--data-dir", folder, "--verbose"]);
         first.Await("the game scene", () => first.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
         AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder]), "Another running copy");
+        Assert.Empty(RealGame.RemindersIn(folder));
 
         var store = Path.Combine(folder, Preferences.FileName);
         File.Delete(store);
@@ -74,6 +75,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, first.ExitCode());
         Assert.Empty(first.Errors);
         Assert.True(File.Exists(store));
+        Assert.Equal(Enumerable.Range(0, 8), RealGame.RemindersIn(folder));
     }
 
     private static void AssertRefused(ChildProcess game, string subject)
