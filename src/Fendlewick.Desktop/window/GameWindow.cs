@@ -68,11 +68,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen for ever.
+        // The player's own choice of driver, or the offscreen one, stands.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!isDriverChosen && (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) ChooseDriver();
+
+        // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
-            throw new LaunchException("Fendlewick found no display to open its window on.");
+            throw NoDisplay();
         }
 
         var window = new GameWindow(size ?? FitToDisplay(usualSize));
@@ -107,6 +110,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    private static void ChooseDriver()
+    {
+        var session = WindowSystem.OfSession(Environment.GetEnvironmentVariable, File.Exists);
+        if (session == WindowSystem.Kind.None) throw NoDisplay();
+
+        // Inside a Wayland session the library knows best: it takes Wayland, or X11 where the compositor cannot pace frames.
+        if (session == WindowSystem.Kind.X11) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
+    private static LaunchException NoDisplay() => new("Fendlewick found no display to open its window on.");
 
     private static (int Width, int Height) FitToDisplay((int Width, int Height) size)
     {

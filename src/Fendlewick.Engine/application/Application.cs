@@ -58,9 +58,11 @@ public static partial class Application
     /// <summary>Asks the host to end the application after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>Runs the quit hooks and flushes the preference store. The host calls it last.</summary>
+    /// <summary>Takes the focus away, runs the quit hooks and flushes the preference store. The host calls it last.</summary>
     public static void Shutdown()
     {
+        // However the game ends, its player has left it, as on a phone, where an application loses the focus before it ends.
+        SetWindowFocus(false);
         Lifecycle.Run(Hook.Quit);
         Preferences.Flush();
     }

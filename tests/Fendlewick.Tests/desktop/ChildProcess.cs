@@ -26,10 +26,13 @@ internal sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
-    /// <summary>The real executable, on the given display or none.</summary>
+    /// <summary>
+    /// The real executable, on the given X display or none. Whatever session the tests run in, the game finds no Wayland
+    /// compositor, and no runtime folder either, as under a remote shell or in a container.
+    /// </summary>
     public static ChildProcess Game(string? display, string[] arguments, params (string, string?)[] environment) => new(
         "dotnet", [Path.Combine(AppContext.BaseDirectory, "Fendlewick.dll"), .. arguments],
-        [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), .. environment]);
+        [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("SDL_VIDEO_DRIVER", null), .. environment]);
 
     public int ExitCode()
     {

@@ -31,6 +31,14 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_video_driver_that_the_player_names_is_used_even_with_no_display()
+    {
+        using var game = ChildProcess.Game(null, ["--data-dir", folder, "--verbose"], ("SDL_VIDEO_DRIVER", "offscreen"));
+        game.Await("the game scene", () => game.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_sentence()
     {
         var file = Path.Combine(folder, "file");
@@ -59,6 +67,7 @@ public sealed class LaunchTests : IDisposable
         using var first = ChildProcess.Game(display.Name, ["--data-dir", folder, "--verbose"]);
         first.Await("the game scene", () => first.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
         AssertRefused(ChildProcess.Game(display.Name, ["--data-dir", folder]), "Another running copy");
+        Assert.Empty(RealGame.RemindersIn(folder));
 
         var store = Path.Combine(folder, Preferences.FileName);
         File.Delete(store);
@@ -66,6 +75,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, first.ExitCode());
         Assert.Empty(first.Errors);
         Assert.True(File.Exists(store));
+        Assert.Equal(Enumerable.Range(0, 8), RealGame.RemindersIn(folder));
     }
 
     private static void AssertRefused(ChildProcess game, string subject)

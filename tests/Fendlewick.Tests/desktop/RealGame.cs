@@ -1,3 +1,6 @@
+using Fendlewick.Desktop;
+using Fendlewick.StandIns;
+
 namespace Fendlewick.Tests;
 
 /// <summary>
@@ -21,8 +24,14 @@ internal sealed class RealGame : IDisposable
     public ChildProcess Process { get; private set; } = null!;
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
+    /// <summary>The identifiers of the reminders that the game has scheduled.</summary>
+    public IEnumerable<int> Reminders => RemindersIn(DataFolder);
+
     /// <summary>What has been played so far, as floats with left and right interleaved.</summary>
     public string Recording => Path.Combine(folder.FullName, "sound.raw");
+
+    public static IEnumerable<int> RemindersIn(string dataFolder) =>
+        new NotificationSchedule(dataFolder).Notifications.Select(sent => sent.Id);
 
     public void Start(params string[] arguments)
     {
@@ -72,6 +81,8 @@ internal sealed class RealGame : IDisposable
         display.Press(key.ToString());
         Twin.Press(key);
     }
+
+    public void CloseWindow() => display.Close(Composition.ProductName);
 
     public void AssertEndsCleanly()
     {

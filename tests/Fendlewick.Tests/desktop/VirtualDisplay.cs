@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 
 namespace Fendlewick.Tests;
 
@@ -28,6 +29,14 @@ internal sealed class VirtualDisplay : IDisposable
         Do($"{MoveTo(from)} mousedown 1 {MoveTo((from + to) / 2)} sleep 0.05 {MoveTo(to)} mouseup 1 {MoveTo(Vector2.One)}");
 
     public void Press(string key) => Do($"key {key}");
+
+    /// <summary>Asks the window of that title to close, as the close button of a desktop's window manager does.</summary>
+    public void Close(string title)
+    {
+        using var search = new ChildProcess("xdotool", ["search", "--name", $"^{title}$"], ("DISPLAY", Name));
+        Assert.Equal(0, search.ExitCode());
+        CloseRequest.Send(Name, ulong.Parse(Assert.Single(search.Output), CultureInfo.InvariantCulture));
+    }
 
     /// <summary>What is on the screen. The server keeps it in a file: a header, a colour table, then the rows.</summary>
     public Texture Capture()

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Fendlewick.Desktop;
 using Fendlewick.Game;
 
 namespace Fendlewick.Tests;
@@ -30,9 +31,11 @@ public sealed class WindowTests
         game.Start();
         game.Twin.LoadGame();
         game.AwaitButton("More games");
+        Assert.Empty(game.Reminders);
         game.Press(Key.Escape);
         game.Click("Yes");
         game.AssertEndsCleanly();
+        Assert.Equal(Enumerable.Range(0, 8), game.Reminders);
     }
 
     [Fact]
@@ -51,6 +54,19 @@ public sealed class WindowTests
         Assert.Equal(20, Toggles() - before);
 
         int Toggles() => game.Process.Output.Count(line => line.StartsWith("MuteSFX"));
+    }
+
+    [Fact]
+    public void Closing_the_window_schedules_the_reminders_as_leaving_it_does()
+    {
+        using var game = new RealGame();
+        game.Start();
+        game.Process.Await("the game scene", () => game.Process.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
+        Assert.Empty(game.Reminders);
+
+        game.CloseWindow();
+        game.AssertEndsCleanly();
+        Assert.Equal(Enumerable.Range(0, 8), game.Reminders);
     }
 
     [Fact]

@@ -126,6 +126,20 @@ public sealed class LifecycleTests : EngineTest
         Assert.DoesNotContain("due", Diary);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_application_that_ends_loses_its_focus_first_unless_it_has_lost_it_already(bool isFocused)
+    {
+        AddProbe("game");
+        App.Frames();
+        Application.SetWindowFocus(isFocused);
+        Diary.Clear();
+
+        App.Quit();
+        Assert.Equal(isFocused ? ["game blur", "game quit"] : ["game quit"], Diary);
+    }
+
     [Fact]
     public void A_stall_counts_as_a_tenth_of_a_second()
     {

@@ -29,5 +29,7 @@ internal sealed class Probe(string name, List<string> diary) : Component
 
     protected override void OnDestroy() => Note("destroy");
 
+    protected override void OnQuit() => Note("quit");
+
     private void Note(string hook) => diary.Add($"{name} {hook}");
 }
