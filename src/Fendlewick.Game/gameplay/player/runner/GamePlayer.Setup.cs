@@ -84,6 +84,7 @@ public sealed partial class GamePlayer
         TempData.InvincibilityTimeRemaining = TempData.BoostTimeRemaining = TempData.MagnetTimeRemaining = 0;
         TempData.SprintTimeRemaining = TempData.CoinMultiplierTimeRemaining = TempData.ScoreMultiplierTimeRemaining = 0;
         TempData.CoinSprint = TempData.ChavTilesRemaining = 0;
+        (TempData.CoinSprintEnabled, TempData.CoinSprintTime) = (false, 0);
         TempData.BoughtResurrectionsThisRun = TempData.FreeResurrectionsThisRun = 0;
         TempData.TileForceSpawnList.Clear();
 
