@@ -114,20 +114,5 @@ public sealed partial class GamePlayer
         runRoutines.Add(StartRoutine(steps));
     }
 
-    /// <summary>Acts after that much play. The wait stands still in a pause, and comes to nothing if the run is left.</summary>
-    private void AfterPlaying(float seconds, Action act)
-    {
-        StartRunRoutine(Count());
-
-        IEnumerator<Wait> Count()
-        {
-            for (var played = 0f; played < seconds || TempData.GameState == GameState.Pause;)
-            {
-                if (TempData.GameState != GameState.Pause) played += Time.DeltaTime;
-                yield return GameConstants.waitForEndOfFrame;
-                if (TempData.GameState is not (GameState.Playing or GameState.Pause)) yield break;
-            }
-            act();
-        }
-    }
+    private void AfterPlaying(float seconds, Action act) => StartRunRoutine(GameConstants.AfterPlaying(seconds, act));
 }
