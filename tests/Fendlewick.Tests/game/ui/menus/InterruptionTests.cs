@@ -120,18 +120,22 @@ public sealed class InterruptionTests : MenuTest
         SaveData.SuperBoost = 2;
         StartRun().Tap("Head Start");
         var played = 0f;
-        bool HasPlayed(Func<bool> condition)
+        void PlayUntil(Func<bool> isDone)
         {
-            if (IsRunning) played += 1f / App.FrameRate;
-            return condition();
+            for (var frame = 0; !isDone(); frame++)
+            {
+                Assert.True(frame < 30 * App.FrameRate, "The head start did not get that far.");
+                App.Frames();
+                if (IsRunning) played += 1f / App.FrameRate;
+            }
         }
 
-        App.Until(() => HasPlayed(() => played >= moment));
+        PlayUntil(() => played >= moment);
         if (cause == "focus") LookAway(seconds: 1);
         else App.Press(Enum.Parse<Key>(cause)).Seconds(1);
         App.Tap("Resume");
-        App.Until(() => HasPlayed(() => TestApp.Runner.currentPlayerState == PlayerState.SuperBoost), maxSeconds: 5);
-        App.Until(() => HasPlayed(() => TestApp.Runner.currentPlayerState == PlayerState.Running), maxSeconds: 20);
+        PlayUntil(() => TestApp.Runner.currentPlayerState == PlayerState.SuperBoost);
+        PlayUntil(() => TestApp.Runner.currentPlayerState == PlayerState.Running);
 
         Assert.Equal((false, false), (TempData.SuperBoostTime > 0, TestApp.CanTap("Head Start")));
         Assert.Equal(0.3f + 15, played, 0.05f);
