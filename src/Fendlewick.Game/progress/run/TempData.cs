@@ -10,6 +10,9 @@ public static partial class TempData
     /// <summary>Independent of <see cref="GameState"/>: losing focus sets only this.</summary>
     public static bool IsPaused;
 
+    /// <summary>A run is on, paused or not. Its timed waits come to nothing once this is false.</summary>
+    public static bool IsRunUnderWay => GameState is GameState.Playing or GameState.Pause;
+
     /// <summary>The camera is moving between two poses.</summary>
     public static bool InCutscene;
 

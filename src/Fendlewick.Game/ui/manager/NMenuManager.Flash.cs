@@ -13,7 +13,7 @@ public sealed partial class NMenuManager
         var (image, alpha, range) = (target.Get<Image>()!, startAlpha, MathF.Abs(endAlpha - startAlpha));
         for (var elapsed = 0f; elapsed < time;)
         {
-            if (TempData.GameState is not (GameState.Playing or GameState.Pause)) yield break;
+            if (!TempData.IsRunUnderWay) yield break;
             if (TempData.GameState == GameState.Playing) elapsed += Time.DeltaTime;
 
             alpha = Maths.MoveTowards(alpha, endAlpha, range * Time.DeltaTime / time);

@@ -7,6 +7,7 @@ public sealed partial class MenuPlay
     private const int TopBoostLevel = 3;
     private const double ShortestPressGap = 0.3;
     private const float BoostWindDown = 2.5f;
+    private const float RequestDelay = 0.3f;
 
     public Button SuperBoostButton = null!;
     public SceneObject boostBars = null!;
@@ -33,19 +34,18 @@ public sealed partial class MenuPlay
         if (level == 1) StartRoutine(RemoveBoostControls());
         if (level == TopBoostLevel || SaveData.SuperBoost == 0) SuperBoostButton.SceneObject.SetActive(false);
         m_Smoke.Play();
-        StartRoutine(RequestBoost());
+        StartRoutine(GameConstants.AfterPlaying(RequestDelay, RequestBoost));
     }
 
-    private static IEnumerator<Wait> RequestBoost()
-    {
-        yield return GameConstants.waitForPoint3Seconds;
-        TempData.IsSuperBoosting = true;
-    }
+    private static void RequestBoost() => TempData.IsSuperBoosting = true;
 
+    // The runner begins the head start at its first step after the request, which a pause or a crash can put off.
     private IEnumerator<Wait> RemoveBoostControls()
     {
-        yield return GameConstants.waitForHalfSecond;
-        while (TempData.SuperBoostTime > BoostWindDown) yield return Wait.NextFrame;
+        while (TempData.IsRunUnderWay && TempData.SuperBoostTime <= BoostWindDown) yield return Wait.NextFrame;
+        while (TempData.IsRunUnderWay && TempData.SuperBoostTime > BoostWindDown) yield return Wait.NextFrame;
+        if (!TempData.IsRunUnderWay) yield break;
+
         boostBars.SetActive(false);
         SuperBoostButton.SceneObject.SetActive(false);
     }

@@ -29,7 +29,9 @@ public sealed partial class MenuResurrection : IMenu
 
     private static GamePlayer Runner => csTorvash.Instance.m_GamePlayer;
 
-    private bool IsCountdownHeld => KLMsgBox.IsShowingDialog() || watchingVideo || Menus.m_BuyLastChar.IsPanelShowing();
+    /// <summary>A player who has gone to another window is not there to decide, and no pause menu opens over the offer.</summary>
+    private bool IsCountdownHeld =>
+        !Application.HasFocus || KLMsgBox.IsShowingDialog() || watchingVideo || Menus.m_BuyLastChar.IsPanelShowing();
 
     public override void Show()
     {

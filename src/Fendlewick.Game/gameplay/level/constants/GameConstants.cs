@@ -29,6 +29,18 @@ public static partial class GameConstants
 
     public static string VersionNumber => _BaseVersionNumber;
 
+    /// <summary>Acts after that much play. The wait stands still in a pause, and comes to nothing if the run is left.</summary>
+    public static IEnumerator<Wait> AfterPlaying(float seconds, Action act)
+    {
+        for (var played = 0f; played < seconds || TempData.GameState == GameState.Pause;)
+        {
+            if (TempData.GameState != GameState.Pause) played += Time.DeltaTime;
+            yield return waitForEndOfFrame;
+            if (!TempData.IsRunUnderWay) yield break;
+        }
+        act();
+    }
+
     /// <summary>The percentage of power-up places that are filled. Setting it does nothing.</summary>
     public static float GlobalPowerupChance
     {

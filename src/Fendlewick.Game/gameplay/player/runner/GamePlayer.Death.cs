@@ -128,6 +128,10 @@ public sealed partial class GamePlayer
     {
         (TempData.IsResurrectionActive, m_PlayerDirection) = (true, CurrentCell.CellDirection);
         ResetPlayerHeight();
+
+        // The jump and the slide that the last life asked for went down with it.
+        m_ActionQueue.Clear();
+        playerMovement.m_PlayerSlide = 0;
         playerAnim.m_playerAnimationState = PlayerAnimation.AnimationState.RUNNING;
         NMenuManager.Manager.OnResurrectionUsed();
     }

@@ -84,6 +84,7 @@ public sealed partial class GamePlayer
         TempData.InvincibilityTimeRemaining = TempData.BoostTimeRemaining = TempData.MagnetTimeRemaining = 0;
         TempData.SprintTimeRemaining = TempData.CoinMultiplierTimeRemaining = TempData.ScoreMultiplierTimeRemaining = 0;
         TempData.CoinSprint = TempData.ChavTilesRemaining = 0;
+        (TempData.CoinSprintEnabled, TempData.CoinSprintTime) = (false, 0);
         TempData.BoughtResurrectionsThisRun = TempData.FreeResurrectionsThisRun = 0;
         TempData.TileForceSpawnList.Clear();
 
@@ -113,20 +114,5 @@ public sealed partial class GamePlayer
         runRoutines.Add(StartRoutine(steps));
     }
 
-    /// <summary>Acts after that much play. The wait stands still in a pause, and comes to nothing if the run is left.</summary>
-    private void AfterPlaying(float seconds, Action act)
-    {
-        StartRunRoutine(Count());
-
-        IEnumerator<Wait> Count()
-        {
-            for (var played = 0f; played < seconds || TempData.GameState == GameState.Pause;)
-            {
-                if (TempData.GameState != GameState.Pause) played += Time.DeltaTime;
-                yield return GameConstants.waitForEndOfFrame;
-                if (TempData.GameState is not (GameState.Playing or GameState.Pause)) yield break;
-            }
-            act();
-        }
-    }
+    private void AfterPlaying(float seconds, Action act) => StartRunRoutine(GameConstants.AfterPlaying(seconds, act));
 }

@@ -169,6 +169,34 @@ public class DeathTests
         Assert.Equal(0, Feet.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Down)]
+    public void A_move_asked_for_just_before_a_crash_is_not_made_after_the_revive(Key move)
+    {
+        using var app = TestApp.Running(With(Obstacle(TREE)));
+        if (move == Key.Up)
+        {
+            // On the way down, a jump waits for the landing.
+            app.RunTo(Centre() - 7.5f);
+            app.Press(Key.Up).Until(() => Runner.playerMovement.m_PlayerJumpVelocity < 0);
+        }
+        else
+        {
+            app.RunTo(Centre() - 3);
+        }
+        app.Press(move).Until(() => Runner.IsDead, maxSeconds: GameConstants.ActionMaxTimeAllowed);
+
+        app.CrashAndRevive();
+        var (peak, hasSlid) = (0f, false);
+        for (var frame = 0; frame < app.FrameRate; frame++, app.Frames())
+        {
+            (peak, hasSlid) = (Math.Max(peak, Feet.Y), hasSlid || Runner.playerMovement.IsSliding);
+        }
+
+        Assert.Equal((0, false), (MathF.Round(peak, 2), hasSlid));
+    }
+
     [Fact]
     public void A_death_rocket_carries_the_runner_on_where_the_device_is_tilted_before_it_dies()
     {

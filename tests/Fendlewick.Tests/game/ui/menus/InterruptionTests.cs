@@ -110,6 +110,53 @@ public sealed class InterruptionTests : MenuTest
         Assert.Equal(1, TempData.SuperBoostLevel);
     }
 
+    [Theory]
+    [InlineData(0.1f, "Escape")]
+    [InlineData(0.25f, "focus")]
+    [InlineData(6, "P")]
+    [InlineData(14, "Escape")]
+    public void A_pause_at_any_moment_of_a_head_start_changes_nothing_about_how_it_runs_and_ends(float moment, string cause)
+    {
+        SaveData.SuperBoost = 2;
+        StartRun().Tap("Head Start");
+        var played = 0f;
+        void PlayUntil(Func<bool> isDone)
+        {
+            for (var frame = 0; !isDone(); frame++)
+            {
+                Assert.True(frame < 30 * App.FrameRate, "The head start did not get that far.");
+                App.Frames();
+                if (IsRunning) played += 1f / App.FrameRate;
+            }
+        }
+
+        PlayUntil(() => played >= moment);
+        if (cause == "focus") LookAway(seconds: 1);
+        else App.Press(Enum.Parse<Key>(cause)).Seconds(1);
+        App.Tap("Resume");
+        PlayUntil(() => TestApp.Runner.currentPlayerState == PlayerState.SuperBoost);
+        PlayUntil(() => TestApp.Runner.currentPlayerState == PlayerState.Running);
+
+        Assert.Equal((false, false), (TempData.SuperBoostTime > 0, TestApp.CanTap("Head Start")));
+        Assert.Equal(0.3f + 15, played, 0.05f);
+        App.Press(Key.Up);
+        Assert.True(TestApp.Runner.playerMovement.m_PlayerJumpVelocity > 0);
+    }
+
+    [Fact]
+    public void A_head_start_asked_for_during_a_crash_begins_with_the_revive_and_is_not_offered_after_it()
+    {
+        (SaveData.SuperBoost, SaveData.Gems) = (2, 10);
+        StartRun();
+        TestApp.Runner.KillPlayer(forceDeath: false);
+        App.Tap("Head Start").Until(Menus.IsMenuResActive);
+        App.Tap("Save me");
+
+        App.Until(() => TestApp.Runner.currentPlayerState == PlayerState.SuperBoost);
+        App.Until(() => TestApp.Runner.currentPlayerState == PlayerState.Running, maxSeconds: 20);
+        Assert.Equal((false, false), (TempData.SuperBoostTime > 0, TestApp.CanTap("Head Start")));
+    }
+
     private static void AssertPlainRun()
     {
         Assert.Equal((0, false), (TempData.SuperBoostTime, TempData.CoinSprintEnabled));

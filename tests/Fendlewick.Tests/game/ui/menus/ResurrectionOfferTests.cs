@@ -94,5 +94,17 @@ public sealed class ResurrectionOfferTests : MenuTest
         App.Tap("Close").Until(Menus.m_MenuDeath.IsPanelShowing, maxSeconds: 4);
     }
 
+    [Fact]
+    public void The_countdown_holds_while_the_player_looks_at_another_window()
+    {
+        StartRun().CrashIntoOffer().Seconds(1);
+        Application.SetWindowFocus(false);
+        App.Seconds(5);
+        Assert.Equal((Offered, false), (Stack, Application.IsSuspended));
+
+        Application.SetWindowFocus(true);
+        Assert.InRange(App.Until(Menus.m_MenuDeath.IsPanelShowing), 1.8f, 2);
+    }
+
     private static IEnumerable<string> OfferedButtons() => TestApp.ReachableButtons().Select(button => button.SceneObject.Name);
 }

@@ -58,6 +58,21 @@ public sealed class RunEndTests : MenuTest
         Assert.Equal(menu, Assert.Single(Scenes.FindAll<IMenu>(), other => other.IsPanelShowing()).GetType().Name);
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Characters")]
+    [InlineData("Shop")]
+    public void A_run_that_ends_in_a_coin_sprint_leaves_the_next_track_its_usual_segments(string button)
+    {
+        StartRun();
+        TempData.CoinSprint = TempData.CoinSprintValue;
+        App.Until(() => TempData.CoinSprintEnabled);
+        App.CrashIntoOffer().DeclineOffer().Tap(button).Seconds(0.5f);
+
+        var tiles = csTorvash.Instance.m_cells.Skip(2).Select(cell => cell.TileName);
+        Assert.Contains(tiles, name => name != KLTile.StraightEmpty.Name);
+    }
+
     [Fact]
     public void Every_fourth_run_ends_with_the_house_advert_which_Escape_closes_first()
     {
