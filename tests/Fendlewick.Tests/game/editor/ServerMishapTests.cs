@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Fendlewick.Game;
+using Fendlewick.StandIns;
+
+namespace Fendlewick.Tests;
+
+/// <summary>The desktop editor over a real level server, which holds the tile A and the segment One (A), and misbehaves.</summary>
+public sealed class ServerMishapTests : IDisposable
+{
+    private readonly LoopbackLevelServer server = new();
+    private readonly TestApp app = new() { WindowSize = (1440, 900) };
+
+    public ServerMishapTests()
+    {
+        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, "0123456789abcdef0123456789abcdef");
+        server.Tiles["A"] = """{"Name":"A","Type":"Run","CoinSetData":[{"Position":"0,0.5,0"}]}""";
+        server.Segments["One"] = """{"Name":"One","location":"City","Tiles":["A"]}""";
+    }
+
+    private static REMain Editor => REMain.Instance!;
+
+    private string KeptFile => Path.Combine(app.DataFolder, LevelService.FolderName, "unsent.json");
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, null);
+        server.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void A_name_of_twenty_thousand_characters_is_listed_at_once_and_a_typed_one_is_bounded()
+    {
+        var name = new string('x', 20_000) + " end";
+        server.Tiles[name] = JsonSerializer.Serialize(new { Name = name });
+        Start();
+
+        var watch = Stopwatch.StartNew();
+        var shown = app.Click("Tiles").SurveyGui().Select(item => item.Text).ToList();
+        watch.Stop();
+
+        Assert.Contains(shown, text => text.StartsWith('…') && text.EndsWith(" end") && text.Length < 100);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The Tile Explorer took {watch.Elapsed.TotalSeconds:F1} s.");
+
+        app.Click("X").Click("New Seg.").Enter(new string('y', 500));
+        var segment = Assert.Single(Editor.GetMasterSegmentList(), segment => segment.Name.StartsWith('y'));
+        Assert.Equal(Game.RunEdit.NameDialog.MaxNameLength, segment.Name.Length);
+    }
+
+    /// <summary>Starts as a new process would, with the server's present address in the settings.</summary>
+    private void Start()
+    {
+        File.WriteAllText(
+            Path.Combine(app.DataFolder, Settings.FileName), JsonSerializer.Serialize(new { LevelServer = server.Url }));
+        app.Launch();
+        app.OpenEditor();
+    }
+}
