@@ -92,9 +92,22 @@ public sealed partial class REDataStore
     // Tiles come first, because a segment is built from the tiles that it names.
     private void Deliver(JsonTree result)
     {
-        foreach (var (name, text) in Texts(result["t"])) OnTileLoad?.Invoke(name, text.Text);
-        foreach (var (name, text) in Texts(result["s"])) OnSegmentLoad?.Invoke(name, text.Text);
+        foreach (var (name, text) in Texts(result["t"])) Deliver(OnTileLoad, name, text, isTile: true);
+        foreach (var (name, text) in Texts(result["s"])) Deliver(OnSegmentLoad, name, text, isTile: false);
         Log.Info("SAVING");
+    }
+
+    // A handler that fails costs only that item, not the rest of the download.
+    private static void Deliver(Action<string, string>? handler, string name, JsonTree text, bool isTile)
+    {
+        try
+        {
+            handler?.Invoke(name, text.Text);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not take in {Describe(name, isTile)}: {error}");
+        }
     }
 
     // A server with nothing to list may send an empty array, or no member at all.

@@ -24,8 +24,8 @@ public abstract class NameDialog(string title, string verb)
     }
 
     public void RunDuplicateCheck(string segmentName) => m_IsConflicting = NamesTile
-        ? m_MainInstance.GetTileByName(segmentName) is not null
-        : m_MainInstance.GetSegmentByName(segmentName) is not null;
+        ? m_MainInstance.IsTileNameTaken(segmentName)
+        : m_MainInstance.IsSegmentNameTaken(segmentName);
 
     protected abstract void Confirm(string name);
 

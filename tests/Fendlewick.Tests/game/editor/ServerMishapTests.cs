@@ -48,6 +48,27 @@ public sealed class ServerMishapTests : IDisposable
         Assert.Equal(Game.RunEdit.NameDialog.MaxNameLength, segment.Name.Length);
     }
 
+    [Fact]
+    public void An_unreadable_text_costs_only_itself_names_itself_and_keeps_its_name_taken()
+    {
+        server.Tiles.Insert(0, "Broken", "{\"Name\": ");
+        server.Tiles["C"] = """{"Name":"C","Type":"Run"}""";
+        server.Segments.Insert(0, "Torn", "[[");
+        server.Segments["Two"] = """{"Name":"Two","location":"Park","Tiles":["C","A"]}""";
+        Start();
+
+        app.ExpectError("tile \"Broken\"");
+        app.ExpectError("segment \"Torn\"");
+        Assert.Equal(["A", "C"], Editor.GetMasterTileList().Select(tile => tile.Name));
+        Assert.Equal(["C", "A"], Editor.GetSegmentByName("Two")!.Tiles.Select(tile => tile.data.Name));
+
+        app.Click("New Seg.").Enter("Torn");
+        Assert.True(app.GuiShows("Name already in use."));
+        app.Click("X").Click("New Tile").Enter("Broken");
+        Assert.True(app.GuiShows("Name already in use."));
+        Assert.Equal("{\"Name\": ", server.Tile("Broken"));
+    }
+
     /// <summary>Starts as a new process would, with the server's present address in the settings.</summary>
     private void Start()
     {
