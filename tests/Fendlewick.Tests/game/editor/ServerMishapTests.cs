@@ -30,6 +30,31 @@ public sealed class ServerMishapTests : IDisposable
     }
 
     [Fact]
+    public void The_server_ends_with_the_newest_text_when_an_older_upload_is_answered_last()
+    {
+        using var secondIsStored = new ManualResetEventSlim();
+        var uploads = 0;
+        server.BeforeStoring = _ =>
+        {
+            if (Interlocked.Increment(ref uploads) == 1) secondIsStored.Wait(TimeSpan.FromSeconds(1));
+        };
+        server.AfterStoring = _ =>
+        {
+            if (Volatile.Read(ref uploads) > 1) secondIsStored.Set();
+        };
+        Start();
+        var tile = Editor.GetTileByName("A")!;
+
+        tile.CreateNewObstacle();
+        app.Click("Save").Frames(2);
+        tile.CreateNewPowerup();
+        app.Click("Save").AwaitServer();
+
+        Assert.Equal(tile.ConstructJSONString(), server.Tile("A"));
+        Assert.False(app.GuiShows("Unsaved changes"));
+    }
+
+    [Fact]
     public void A_name_of_twenty_thousand_characters_is_listed_at_once_and_a_typed_one_is_bounded()
     {
         var name = new string('x', 20_000) + " end";
