@@ -25,6 +25,7 @@ public sealed partial class REDataStore
             if (call.Request.DidErrorOccur) patience = TimeSpan.Zero;
             Conclude(call);
         }
+        Instance.KeepUnsent(isQuitting: true);
     }
 
     /// <param name="items">What the call changes on the server, and must not be changed meanwhile by another.</param>

@@ -33,16 +33,19 @@ public sealed partial class REDataStore
     public void Add(string name, string data, bool isTile)
     {
         var item = new Item(name, isTile);
+        Unsent[item] = data;
         Send(Request("level/add", ("n", name), ("d", data), KindField(isTile)), $"upload {Describe(item)}", (succeeded, _) =>
         {
             if (succeeded)
             {
                 Log.Info($"Successfully updated {Describe(item)}");
+                if (Unsent.GetValueOrDefault(item) == data) Unsent.Remove(item);
             }
             else
             {
                 FailedUploads.Enqueue((name, isTile));
             }
+            KeepUnsent(isQuitting: false);
         }, item);
     }
 
@@ -53,7 +56,7 @@ public sealed partial class REDataStore
         {
             if (!succeeded) return;
 
-            DropWaitingUploads(item);
+            Forget(item);
             OnDeleteResponse?.Invoke(name, isTile);
         }, item);
     }
@@ -66,7 +69,7 @@ public sealed partial class REDataStore
             if (!succeeded) return;
 
             // The editor uploads the item again under its new name.
-            DropWaitingUploads(old);
+            Forget(old);
             OnRenameSuccess?.Invoke(src, dest, isTile);
         }, old, renamed);
     }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Fendlewick.Game;
 using Fendlewick.StandIns;
+using static Fendlewick.Tests.LoopbackServer;
 
 namespace Fendlewick.Tests;
 
@@ -52,6 +53,42 @@ public sealed class ServerMishapTests : IDisposable
 
         Assert.Equal(tile.ConstructJSONString(), server.Tile("A"));
         Assert.False(app.GuiShows("Unsaved changes"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Edits_that_the_server_did_not_take_are_kept_on_quitting_and_sent_at_the_next_start(bool isDown, bool byEscape)
+    {
+        Start();
+        Editor.GetTileByName("A")!.CreateNewObstacle();
+        if (isDown) server.GoDown();
+        else server.Mischief = form => form["_f"] == "level/add" ? Answer.Status(503) : null;
+
+        if (byEscape)
+        {
+            app.Press(Key.Escape).AwaitServer();
+            app.ExpectError("press Escape again");
+            app.Press(Key.Escape);
+            Assert.True(Application.IsQuitRequested);
+        }
+        app.Quit();
+        app.ExpectError("Could not upload tile: A");
+        Assert.True(app.HasLogged("1 change that the level server did not take is kept in"));
+        Assert.True(File.Exists(KeptFile));
+
+        if (isDown) server.ComeBack();
+        else server.Mischief = _ => null;
+        Start();
+        Assert.Single(Editor.GetTileByName("A")!.Obstacles);
+        Assert.True(app.GuiShows("A"), "The kept tile is not back in the workspace.");
+        app.AwaitServer();
+        Assert.Equal(Editor.GetTileByName("A")!.ConstructJSONString(), server.Tile("A"));
+
+        app.Quit();
+        Assert.False(File.Exists(KeptFile));
     }
 
     [Fact]
