@@ -13,6 +13,7 @@ public sealed partial class REDataStore
 
     private readonly List<(Item Item, string Text)> toBringBack = [];
     private string? keptText, lastSaid;
+    private bool isKeepDue;
 
     private REDataStore()
     {
@@ -38,6 +39,22 @@ public sealed partial class REDataStore
     {
         Unsent.Remove(item);
         DropWaitingUploads(item);
+        if (keptText is not null) KeepSoon();
+    }
+
+    // Once a frame at most, since a save may bring many answers at once.
+    private void KeepSoon()
+    {
+        if (isKeepDue) return;
+
+        isKeepDue = true;
+        AsyncRunner.GetRunner().StartRoutine(KeepAtNextFrame());
+    }
+
+    private IEnumerator<Wait> KeepAtNextFrame()
+    {
+        yield return Wait.NextFrame;
+        isKeepDue = false;
         KeepUnsent(isQuitting: false);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class REDataStore
             {
                 FailedUploads.Enqueue((name, isTile));
             }
-            KeepUnsent(isQuitting: false);
+            if (!succeeded || keptText is not null) KeepSoon();
         }, item);
     }
 
