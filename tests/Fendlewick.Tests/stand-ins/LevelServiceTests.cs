@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Fendlewick.Content;
+using Fendlewick.Game;
 using Fendlewick.StandIns;
 
 namespace Fendlewick.Tests;
@@ -17,6 +18,30 @@ public sealed class LevelServiceTests : IDisposable
         var (small, large) = (CostOfAnUpload(copies: 1), CostOfAnUpload(copies: 8));
 
         Assert.True(large < small * 3 + 1, $"An upload took {small:F2} ms, and {large:F2} ms with levels eight times as large.");
+    }
+
+    [Fact]
+    public void A_save_of_every_packaged_tile_stalls_no_frame_and_all_of_it_reaches_the_files()
+    {
+        using var app = TestApp.Empty();
+        var editor = app.OpenEditor();
+        foreach (var tile in editor.GetMasterTileList()) tile.CreateNewCoinSet();
+
+        var longest = TimeSpan.Zero;
+        for (var frame = 0; frame == 0 || REDataStore.RequestsInProgress > 0; frame++)
+        {
+            var watch = Stopwatch.StartNew();
+            if (frame == 0) app.Click("Save");
+            else app.Frames();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, watch.Elapsed.Ticks));
+        }
+        app.AwaitServer();
+
+        Assert.True(longest < TimeSpan.FromSeconds(0.5), $"A frame of the save took {longest.TotalSeconds:F2} s.");
+        var served = File.ReadAllText(Path.Combine(app.DataFolder, LevelService.FolderName, "ServerData_tiles.json"));
+        Assert.All(editor.GetMasterTileList(), tile => Assert.Contains(tile.ConstructJSONString(), served));
+        app.Quit();
+        Assert.Empty(Directory.GetFiles(Path.Combine(app.DataFolder, LevelService.FolderName), "*.journal*"));
     }
 
     /// <summary>The median of many uploads into levels of that many copies of the packaged tiles, in milliseconds.</summary>

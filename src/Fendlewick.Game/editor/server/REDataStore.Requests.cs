@@ -7,6 +7,10 @@ namespace Fendlewick.Game;
 public sealed partial class REDataStore
 {
     private static readonly TimeSpan PatienceOnQuit = TimeSpan.FromSeconds(5);
+
+    // A save of every tile would otherwise ask a server hundreds of times at once, and where the answers come at once, as the
+    // built-in server's do, make one long frame of it.
+    private const int MostCallsAtOnce = 8;
     private static readonly List<Call> Calls = [];
 
     // A server handles its answers in the order they arrive, which need not be the order of sending. So a call about an item
@@ -39,7 +43,7 @@ public sealed partial class REDataStore
     }
 
     private static bool IsHeldUp(Call call, int waitingAhead) =>
-        Calls.Exists(call.Shares) || Waiting.Take(waitingAhead).Any(call.Shares);
+        Calls.Count >= MostCallsAtOnce || Calls.Exists(call.Shares) || Waiting.Take(waitingAhead).Any(call.Shares);
 
     /// <summary>Lets go of the uploads of an item that is gone from the server, so that none brings it back.</summary>
     private static void DropWaitingUploads(Item item) =>
