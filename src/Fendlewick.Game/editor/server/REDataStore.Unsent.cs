@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,7 +10,9 @@ public sealed partial class REDataStore
 {
     public const string KeptFileName = "unsent.json";
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    // Readable, for whoever opens it to see what it holds.
+    private static readonly JsonSerializerOptions Indented =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly List<(Item Item, string Text)> toBringBack = [];
     private string? keptText, lastSaid;
