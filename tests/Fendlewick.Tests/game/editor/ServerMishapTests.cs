@@ -92,6 +92,25 @@ public sealed class ServerMishapTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_during_a_test_run_keeps_what_its_hand_off_could_not_upload()
+    {
+        Start();
+        Editor.GetTileByName("A")!.CreateNewObstacle();
+        server.Mischief = form => form["_f"] == "level/add" ? Answer.Status(503) : null;
+
+        app.Click("Test").AwaitServer();
+        Assert.Null(REMain.Instance);
+        app.Quit();
+        app.ExpectError("Could not upload tile: A");
+
+        server.Mischief = _ => null;
+        Start();
+        app.AwaitServer();
+        Assert.Single(Editor.GetTileByName("A")!.Obstacles);
+        Assert.Equal(Editor.GetTileByName("A")!.ConstructJSONString(), server.Tile("A"));
+    }
+
+    [Fact]
     public void A_name_of_twenty_thousand_characters_is_listed_at_once_and_a_typed_one_is_bounded()
     {
         var name = new string('x', 20_000) + " end";
