@@ -24,8 +24,8 @@ public sealed class LoopbackLevelServer : IDisposable
     /// <summary>Runs on the server's thread just before an upload is stored, and may keep it waiting.</summary>
     public Action<NameValueCollection> BeforeStoring { get; set; } = _ => { };
 
-    /// <summary>Runs on the server's thread just after an upload is stored.</summary>
-    public Action<NameValueCollection> AfterStoring { get; set; } = _ => { };
+    /// <summary>Runs on the server's thread just after an upload, a deletion or a renaming has been done.</summary>
+    public Action<NameValueCollection> AfterEditing { get; set; } = _ => { };
 
     public string Url => server.Url();
 
@@ -52,6 +52,13 @@ public sealed class LoopbackLevelServer : IDisposable
 
     private Answer Answer(NameValueCollection form)
     {
+        var answer = Edit(form);
+        AfterEditing(form);
+        return answer;
+    }
+
+    private Answer Edit(NameValueCollection form)
+    {
         var (name, kind) = (form["n"] ?? "", form["t"] == "1" ? Tiles : Segments);
         switch (form["_f"])
         {
@@ -60,7 +67,6 @@ public sealed class LoopbackLevelServer : IDisposable
             case "level/add":
                 BeforeStoring(form);
                 lock (gate) kind[name] = form["d"] ?? "";
-                AfterStoring(form);
                 return Result("success");
             case "level/delete":
                 lock (gate) return Result(kind.Remove(name) ? "success" : "not_found");

@@ -39,7 +39,7 @@ public sealed class ServerMishapTests : IDisposable
         {
             if (Interlocked.Increment(ref uploads) == 1) secondIsStored.Wait(TimeSpan.FromSeconds(1));
         };
-        server.AfterStoring = _ =>
+        server.AfterEditing = _ =>
         {
             if (Volatile.Read(ref uploads) > 1) secondIsStored.Set();
         };
@@ -53,6 +53,28 @@ public sealed class ServerMishapTests : IDisposable
 
         Assert.Equal(tile.ConstructJSONString(), server.Tile("A"));
         Assert.False(app.GuiShows("Unsaved changes"));
+    }
+
+    [Theory]
+    [InlineData("level/delete")]
+    [InlineData("level/rename")]
+    public void An_item_that_is_deleted_or_renamed_during_its_upload_is_not_brought_back_by_it(string function)
+    {
+        using var isDone = new ManualResetEventSlim();
+        server.BeforeStoring = _ => isDone.Wait(TimeSpan.FromSeconds(1));
+        server.AfterEditing = form =>
+        {
+            if (form["_f"] == function) isDone.Set();
+        };
+        Start();
+        Editor.GetTileByName("A")!.CreateNewObstacle();
+
+        app.Click("Save").Frames(2);
+        if (function == "level/delete") REDataStore.Instance.Delete("A", isTile: true);
+        else REDataStore.Instance.Rename("A", "B", isTile: true);
+        app.AwaitServer();
+
+        Assert.Null(server.Tile("A"));
     }
 
     [Theory]
