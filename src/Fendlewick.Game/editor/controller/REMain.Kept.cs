@@ -13,6 +13,8 @@ public sealed partial class REMain
     private void BringBackKeptTiles()
     {
         var kept = REDataStore.Instance.TakeKept();
+        if (kept.Count == 0) return;
+
         foreach (var ((name, isTile), text) in kept)
         {
             if (!isTile || !TryRead("kept tile", name, () => ParseTile(JsonTree.Parse(text)))) continue;
