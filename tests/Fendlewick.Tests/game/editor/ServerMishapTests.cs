@@ -118,17 +118,24 @@ public sealed class ServerMishapTests : IDisposable
     {
         Start();
         Editor.GetTileByName("A")!.CreateNewObstacle();
+        Editor.GetSegmentByName("One")!.MinSpawn = 0.4f;
         server.Mischief = form => form["_f"] == "level/add" ? Answer.Status(503) : null;
 
         app.Click("Test").AwaitServer();
         Assert.Null(REMain.Instance);
         app.Quit();
         app.ExpectError("Could not upload tile: A");
+        app.ExpectError("Could not upload segment: One");
 
         server.Mischief = _ => null;
         Start();
         app.AwaitServer();
+        var segment = Editor.GetSegmentByName("One")!;
+        Assert.Equal(0.4f, segment.MinSpawn);
+        Assert.Equal(["A"], segment.Tiles.Select(tile => tile.data.Name));
         Assert.Single(Editor.GetTileByName("A")!.Obstacles);
+        Assert.True(app.GuiShows("One"), "The kept segment is not back in the workspace.");
+        Assert.Contains("\"MinSpawnDistance\":\"0.4\"", server.Segments["One"]);
         Assert.Equal(Editor.GetTileByName("A")!.ConstructJSONString(), server.Tile("A"));
     }
 
