@@ -27,6 +27,7 @@ public static class Composition
             Services =
             [
                 links,
+                levels,
                 new SampleAdvertNetwork(links),
                 new SamplePublisher(),
                 new NotificationSchedule(dataFolder),

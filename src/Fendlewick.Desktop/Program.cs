@@ -47,6 +47,10 @@ internal static class Program
         finally
         {
             Application.Shutdown();
+
+            // The level files are written after the answers, so that a designer who copies them once the window is gone finds
+            // every edit in them.
+            Application.Service<LevelService>().Flush();
         }
     }
 

@@ -6,7 +6,8 @@ using System.Web;
 namespace Fendlewick.StandIns;
 
 /// <summary>
-/// The level server. It starts from the packaged levels, and from the first change on keeps its own in the data folder.
+/// The level server. It starts from the packaged levels, and from the first change on keeps its own in the data folder. It
+/// holds them in memory, so that a request costs no more as the levels grow.
 /// </summary>
 /// <param name="readPackaged">Given the name of a level file, the game's own text of it.</param>
 public sealed class LevelService(string dataFolder, Func<string, string> readPackaged) : IWebService
@@ -15,6 +16,10 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
     public const string FolderName = "levels";
 
     private readonly Lock gate = new();
+    private readonly string folder = Path.Combine(dataFolder, FolderName);
+    private LevelFile? tiles, segments;
+    private Task writing = Task.CompletedTask;
+    private bool isWriteDue;
 
     public HttpResponseMessage? Answer(HttpRequestMessage request)
     {
@@ -23,6 +28,14 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
         using var body = new StreamReader(request.Content.ReadAsStream());
         var answer = new JsonObject { ["fR"] = Call(HttpUtility.ParseQueryString(body.ReadToEnd())) };
         return new HttpResponseMessage { Content = new StringContent(answer.ToJsonString(), null, "application/json") };
+    }
+
+    /// <summary>Waits until the files hold every edit that has been answered.</summary>
+    public void Flush()
+    {
+        Task last;
+        lock (gate) last = writing;
+        last.Wait();
     }
 
     private static JsonObject Result(string code) => new() { ["m"] = code };
@@ -36,33 +49,70 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
         _ => "bad_input",
     };
 
-    // The files are read for every request, so that they can be replaced by hand while the editor is open.
     private JsonObject Call(NameValueCollection form)
     {
         try
         {
             lock (gate)
             {
-                var folder = Path.Combine(dataFolder, FolderName);
-                var (tiles, segments) = (LevelFile.Tiles(folder, readPackaged), LevelFile.Segments(folder, readPackaged));
+                var (tiles, segments) = Files();
                 if (form["_f"] == "level/loadAll")
                 {
                     return new() { ["m"] = "success", ["t"] = tiles.ByName(), ["s"] = segments.ByName() };
                 }
                 if (form["n"] is not { Length: > 0 } name || form["t"] is not ("0" or "1")) return Result("bad_input");
 
-                var (edited, other) = form["t"] == "1" ? (tiles, segments) : (segments, tiles);
-                var code = Edit(edited, form, name);
-                if (code != "success") return Result(code);
-
-                if (!other.IsOnDisk) other.Write();
-                edited.Write();
+                var code = Edit(form["t"] == "1" ? tiles : segments, form, name);
+                if (code == "success") WriteSoon();
                 return Result(code);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
             return Result("failed");
+        }
+    }
+
+    // The files are read again when they have been replaced by hand while the editor is open, but never while an edit is
+    // still on its way into them.
+    private (LevelFile, LevelFile) Files()
+    {
+        var isSettled = !isWriteDue && writing.IsCompleted;
+        if (tiles is null || (isSettled && tiles.IsReplaced)) tiles = LevelFile.Tiles(folder, readPackaged);
+        if (segments is null || (isSettled && segments.IsReplaced)) segments = LevelFile.Segments(folder, readPackaged);
+        return (tiles, segments);
+    }
+
+    // The whole files are written away from the requests, so that a request costs only its own edit. Edits that come in
+    // meanwhile wait for the next write, which takes them all.
+    private void WriteSoon()
+    {
+        if (isWriteDue) return;
+
+        isWriteDue = true;
+        writing = writing.ContinueWith(_ => WriteFiles(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    private void WriteFiles()
+    {
+        try
+        {
+            (LevelFile File, string[] Snapshot)[] due;
+            lock (gate)
+            {
+                isWriteDue = false;
+                due = [.. new[] { tiles!, segments! }.Where(file => file.IsBehind).Select(file => (file, file.Snapshot()))];
+            }
+            foreach (var (file, snapshot) in due) file.Write(snapshot);
+            lock (gate)
+            {
+                foreach (var (file, _) in due) file.Settle();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The journals still hold every edit, for the next write or the next start.
+            Console.Error.WriteLine($"The level server could not write its files: {error.Message}");
         }
     }
 }

@@ -18,6 +18,7 @@ public partial class HeadlessApp
     {
         Frames();
         UntilAnswered(() => REDataStore.RequestsInProgress == 0);
+        levels?.Flush();
         Frames();
         return REMain.Instance!;
     }

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Fendlewick.Content;
 using Fendlewick.Desktop;
+using Fendlewick.StandIns;
 
 namespace Fendlewick.Playtest;
 
@@ -14,6 +15,7 @@ public partial class HeadlessApp : IDisposable
     private static StaticState? freshState;
 
     private bool isRunning;
+    private LevelService? levels;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fendlewick-").FullName;
     public ManualClock Clock { get; } = new();
@@ -37,6 +39,8 @@ public partial class HeadlessApp : IDisposable
     /// <summary>Starts the application with an empty scene, as a new process would: only the data folder is as it was.</summary>
     public void Launch()
     {
+        // The last launch's level server may still be writing what it took, which is where this one starts.
+        levels?.Flush();
         var catalog = GameContent.CreateCatalog();
         AdjustCatalog(catalog);
         freshState ??= new StaticState(Assembly.Load("Fendlewick.Game"), Assembly.Load("Fendlewick.StandIns"));
@@ -52,6 +56,7 @@ public partial class HeadlessApp : IDisposable
             Renderer = Draws ? new IdleRenderer() : null,
         };
         Application.Launch(AdjustHost(host), catalog);
+        levels = Application.Service<LevelService>();
         isRunning = true;
     }
 
@@ -59,6 +64,7 @@ public partial class HeadlessApp : IDisposable
     public void Quit()
     {
         if (isRunning) Application.Shutdown();
+        levels?.Flush();
         isRunning = false;
     }
 
@@ -102,6 +108,7 @@ public partial class HeadlessApp : IDisposable
     public virtual void Dispose()
     {
         isRunning = false;
+        levels?.Flush();
         window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);

@@ -6,6 +6,9 @@ namespace Fendlewick.Game;
 // Reading levels into the master lists, from the level server or the text store. What is already there is kept.
 public sealed partial class REMain
 {
+    // The server has texts under these names, which could not be read; a new item must not take their place.
+    private readonly HashSet<string> m_UnreadableTiles = [], m_UnreadableSegments = [];
+
     private bool m_HasEverDownloaded;
     private DateTime m_LastUpdateTime;
 
@@ -37,15 +40,20 @@ public sealed partial class REMain
 
     public void OnTileLoad(string name, string tileData)
     {
-        ParseTile(JsonTree.Parse(tileData));
+        if (!TryRead("tile", name, () => ParseTile(JsonTree.Parse(tileData)))) m_UnreadableTiles.Add(name);
         NoteArrival();
     }
 
     public void OnSegmentLoad(string name, string segmentData)
     {
-        ParseSegment(name, JsonTree.Parse(segmentData));
+        if (!TryRead("segment", name, () => ParseSegment(name, JsonTree.Parse(segmentData)))) m_UnreadableSegments.Add(name);
         NoteArrival();
     }
+
+    /// <summary>Whether a new tile may not be given the name: one is known by it, here or on the server.</summary>
+    public bool IsTileNameTaken(string name) => GetTileByName(name) is not null || m_UnreadableTiles.Contains(name);
+
+    public bool IsSegmentNameTaken(string name) => GetSegmentByName(name) is not null || m_UnreadableSegments.Contains(name);
 
     public void ParseTile(JsonTree tileNode)
     {
@@ -66,6 +74,21 @@ public sealed partial class REMain
         if (GetSegmentByName(name) is null)
         {
             m_MasterSegments.Add(RESegmentInstance.CreateFromJSONNode(name, segmentNode, GetTileByName));
+        }
+    }
+
+    /// <summary>A text that cannot be read costs only itself, and its error says which it was.</summary>
+    private static bool TryRead(string kind, string name, Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or FormatException)
+        {
+            Log.Error($"Could not read the {kind} \"{name}\": {error.Message}");
+            return false;
         }
     }
 

@@ -62,7 +62,8 @@ public sealed partial class REMain
             wasQuitHeldBack = HasUnsentChanges;
             if (wasQuitHeldBack)
             {
-                Log.Error("Some changes did not reach the server. Save to retry, or press Escape again to quit anyway.");
+                Log.Error("Some changes did not reach the server. Save to retry, or press Escape again to quit: they will be kept in "
+                    + $"{REDataStore.KeptPath} and sent at the next start.");
                 yield break;
             }
         }

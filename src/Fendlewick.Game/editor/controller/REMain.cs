@@ -61,6 +61,7 @@ public sealed partial class REMain : Component
         Time.Scale = 1;
         InitCameraSettings();
         ResumeAfterTest();
+        if (UsesDesktopFrontEnd && !IsInTestingMode) BringBackKeptTiles();
         if (!IsInTestingMode) Load();
         InitDebugLogging();
         m_TolvysFace = Assets.Load<Sprite>(FacePath);
@@ -72,6 +73,7 @@ public sealed partial class REMain : Component
         if (IsInTestingMode) return;
 
         RunPendingOperations();
+        if (keptSegments is { } kept && !REDataStore.IsDownloadingNewData) BringBackKeptSegments(kept);
         MarkFailedUploads();
         UpdateCamera();
         SelectScheduledObject();

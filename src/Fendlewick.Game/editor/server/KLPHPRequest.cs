@@ -14,6 +14,9 @@ public sealed class KLPHPRequest(string baseURL)
     /// <summary>The server sends these by name; <see cref="BadParse"/> stands for no readable answer.</summary>
     public enum PHPResponseType { BadParse, dns, bad_input, name_in_use, not_found, failed, success }
 
+    /// <summary>The name of the server's function that it calls.</summary>
+    public string Function => fields.GetValueOrDefault("_f", "");
+
     public PHPResponseType ResponseType { get; private set; }
 
     public JsonTree JSONData { get; private set; }

@@ -2,13 +2,22 @@ using Fendlewick.Game.Kelvane.Network;
 
 namespace Fendlewick.Game;
 
-// The requests that are under way. They outlive the editor's scene, and are seen through when the application quits.
+// The requests that are under way, and those that wait their turn. They outlive the editor's scene, and are seen through when
+// the application quits.
 public sealed partial class REDataStore
 {
     private static readonly TimeSpan PatienceOnQuit = TimeSpan.FromSeconds(5);
+
+    // A save of every tile would otherwise ask a server hundreds of times at once, and where the answers come at once, as the
+    // built-in server's do, make one long frame of it.
+    private const int MostCallsAtOnce = 8;
     private static readonly List<Call> Calls = [];
 
-    public static int RequestsInProgress => Calls.Count;
+    // A server handles its answers in the order they arrive, which need not be the order of sending. So a call about an item
+    // is not sent while another about it is under way; a newer upload of an item that waits takes the older one's place.
+    private static readonly List<Call> Waiting = [];
+
+    public static int RequestsInProgress => Calls.Count + Waiting.Count;
 
     /// <summary>Blocks until every request has been answered, or one of them has kept us waiting too long.</summary>
     public static void FinishRequests()
@@ -20,10 +29,25 @@ public sealed partial class REDataStore
             if (call.Request.DidErrorOccur) patience = TimeSpan.Zero;
             Conclude(call);
         }
+        Instance.KeepUnsent(isQuitting: true);
     }
 
-    private static void Send(KLPHPRequest request, string purpose, Action<bool, JsonTree> onAnswer) =>
-        AsyncRunner.GetRunner().StartRoutine(Run(new Call(request, purpose, onAnswer)));
+    /// <param name="items">What the call changes on the server, and must not be changed meanwhile by another.</param>
+    private static void Send(KLPHPRequest request, string purpose, Action<bool, JsonTree> onAnswer, params Item[] items)
+    {
+        var call = new Call(request, purpose, onAnswer, items);
+        var upload = request.Function == "level/add" ? Waiting.FindIndex(other => other.Replaces(call)) : -1;
+        if (upload >= 0) Waiting[upload] = call;
+        else if (IsHeldUp(call, Waiting.Count)) Waiting.Add(call);
+        else AsyncRunner.GetRunner().StartRoutine(Run(call));
+    }
+
+    private static bool IsHeldUp(Call call, int waitingAhead) =>
+        Calls.Count >= MostCallsAtOnce || Calls.Exists(call.Shares) || Waiting.Take(waitingAhead).Any(call.Shares);
+
+    /// <summary>Lets go of the uploads of an item that is gone from the server, so that none brings it back.</summary>
+    private static void DropWaitingUploads(Item item) =>
+        Waiting.RemoveAll(call => call.Request.Function == "level/add" && call.Items.Contains(item));
 
     private static IEnumerator<Wait> Run(Call call)
     {
@@ -39,7 +63,26 @@ public sealed partial class REDataStore
         var request = call.Request;
         var succeeded = !request.DidErrorOccur && request.ResponseType == KLPHPRequest.PHPResponseType.success;
         if (!succeeded) Log.Error($"Could not {call.Purpose} ({(request.DidErrorOccur ? request.Error : request.ResponseType)})");
-        call.OnAnswer(succeeded, request.JSONData);
+        try
+        {
+            call.OnAnswer(succeeded, request.JSONData);
+        }
+        finally
+        {
+            StartWaiting();
+        }
+    }
+
+    private static void StartWaiting()
+    {
+        for (var i = 0; i < Waiting.Count; i++)
+        {
+            if (IsHeldUp(Waiting[i], i)) continue;
+
+            var call = Waiting[i];
+            Waiting.RemoveAt(i--);
+            AsyncRunner.GetRunner().StartRoutine(Run(call));
+        }
     }
 
     /// <summary>Hosts the requests' routines, on an object that survives scene loads.</summary>
@@ -56,5 +99,14 @@ public sealed partial class REDataStore
         protected override void OnQuit() => FinishRequests();
     }
 
-    private sealed record Call(KLPHPRequest Request, string Purpose, Action<bool, JsonTree> OnAnswer);
+    /// <summary>A tile or a segment, by name.</summary>
+    public readonly record struct Item(string Name, bool IsTile);
+
+    private sealed record Call(KLPHPRequest Request, string Purpose, Action<bool, JsonTree> OnAnswer, Item[] Items)
+    {
+        public bool Shares(Call other) => Items.Any(other.Items.Contains);
+
+        public bool Replaces(Call newer) =>
+            Request.Function == newer.Request.Function && Items.SequenceEqual(newer.Items);
+    }
 }

@@ -30,30 +30,49 @@ public sealed partial class REDataStore
     /// <summary>Uploads that did not arrive. They wait here, as the editor may be away on a test run when one fails.</summary>
     public Queue<(string Name, bool IsTile)> FailedUploads { get; } = [];
 
-    public void Add(string name, string data, bool isTile) => Send(
-        Request("level/add", ("n", name), ("d", data), KindField(isTile)),
-        $"upload {Describe(name, isTile)}",
-        (succeeded, _) =>
+    public void Add(string name, string data, bool isTile)
+    {
+        var item = new Item(name, isTile);
+        Unsent[item] = data;
+        Send(Request("level/add", ("n", name), ("d", data), KindField(isTile)), $"upload {Describe(item)}", (succeeded, _) =>
         {
-            if (succeeded) Log.Info($"Successfully updated {Describe(name, isTile)}");
-            else FailedUploads.Enqueue((name, isTile));
-        });
+            if (succeeded)
+            {
+                Log.Info($"Successfully updated {Describe(item)}");
+                if (Unsent.GetValueOrDefault(item) == data) Unsent.Remove(item);
+            }
+            else
+            {
+                FailedUploads.Enqueue((name, isTile));
+            }
+            if (!succeeded || keptText is not null) KeepSoon();
+        }, item);
+    }
 
-    public void Delete(string name, bool isTile) => Send(
-        Request("level/delete", ("n", name), KindField(isTile)),
-        $"delete {Describe(name, isTile)}",
-        (succeeded, _) =>
+    public void Delete(string name, bool isTile)
+    {
+        var item = new Item(name, isTile);
+        Send(Request("level/delete", ("n", name), KindField(isTile)), $"delete {Describe(item)}", (succeeded, _) =>
         {
-            if (succeeded) OnDeleteResponse?.Invoke(name, isTile);
-        });
+            if (!succeeded) return;
 
-    public void Rename(string src, string dest, bool isTile) => Send(
-        Request("level/rename", ("o", src), ("n", dest), KindField(isTile)),
-        $"rename {Describe(src, isTile)}",
-        (succeeded, _) =>
+            Forget(item);
+            OnDeleteResponse?.Invoke(name, isTile);
+        }, item);
+    }
+
+    public void Rename(string src, string dest, bool isTile)
+    {
+        var (old, renamed) = (new Item(src, isTile), new Item(dest, isTile));
+        Send(Request("level/rename", ("o", src), ("n", dest), KindField(isTile)), $"rename {Describe(old)}", (succeeded, _) =>
         {
-            if (succeeded) OnRenameSuccess?.Invoke(src, dest, isTile);
-        });
+            if (!succeeded) return;
+
+            // The editor uploads the item again under its new name.
+            Forget(old);
+            OnRenameSuccess?.Invoke(src, dest, isTile);
+        }, old, renamed);
+    }
 
     /// <summary>Downloads every tile and segment, unless that is already under way.</summary>
     public void Load()
@@ -87,14 +106,27 @@ public sealed partial class REDataStore
 
     private static (string, string) KindField(bool isTile) => ("t", isTile ? "1" : "0");
 
-    private static string Describe(string name, bool isTile) => (isTile ? "tile: " : "segment: ") + name;
+    private static string Describe(Item item) => (item.IsTile ? "tile: " : "segment: ") + item.Name;
 
     // Tiles come first, because a segment is built from the tiles that it names.
     private void Deliver(JsonTree result)
     {
-        foreach (var (name, text) in Texts(result["t"])) OnTileLoad?.Invoke(name, text.Text);
-        foreach (var (name, text) in Texts(result["s"])) OnSegmentLoad?.Invoke(name, text.Text);
+        foreach (var (name, text) in Texts(result["t"])) Deliver(OnTileLoad, name, text, isTile: true);
+        foreach (var (name, text) in Texts(result["s"])) Deliver(OnSegmentLoad, name, text, isTile: false);
         Log.Info("SAVING");
+    }
+
+    // A handler that fails costs only that item, not the rest of the download.
+    private static void Deliver(Action<string, string>? handler, string name, JsonTree text, bool isTile)
+    {
+        try
+        {
+            handler?.Invoke(name, text.Text);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not take in {Describe(new Item(name, isTile))}: {error}");
+        }
     }
 
     // A server with nothing to list may send an empty array, or no member at all.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using static Fendlewick.Game.REUtility.JSONParsing;
 
@@ -21,6 +22,9 @@ internal sealed class LevelText
     public LevelText AddBare(string key, float number) => Member(() => AppendKeyValueJSONPair(key, number, members));
 
     public LevelText AddQuoted(string key, float number) => Add(key, Number(number));
+
+    // A float holds only 24 bits, so a count must not pass through one on its way out.
+    public LevelText AddQuoted(string key, int number) => Add(key, number.ToString(CultureInfo.InvariantCulture));
 
     /// <param name="elements">Each already JSON. Empty ones, such as the coins of a row that has none, are left out.</param>
     public LevelText AddArray(string key, params IEnumerable<string> elements) =>

@@ -55,14 +55,20 @@ public static partial class REUtility
 
     public static Rect Add(Rect rect, Vector2 offset) => new(rect.Min + offset, rect.Size);
 
-    // Names that are alike differ at their ends, so it is the start that gives way.
-    private static GuiText Shortened(string name, GuiStyle style, float width)
+    /// <summary>
+    /// The name, or as much of its end as fits after an ellipsis. Names that are alike differ at their ends, so it is the start
+    /// that gives way. Only what is kept is measured, however long the name.
+    /// </summary>
+    public static GuiText Shortened(string name, GuiStyle style, float width)
     {
+        var font = style.Font;
         var ems = (width - style.Padding.Size.X) / style.FontSize;
-        if (style.Font.Measure(name) <= ems) return name;
+        var (start, used) = (name.Length, 0f);
+        while (start > 0 && used + font.Advance(name[start - 1]) <= ems) used += font.Advance(name[--start]);
+        if (start == 0) return name;
 
-        var end = name.AsSpan();
-        while (end.Length > 0 && style.Font.Advance('…') + style.Font.Measure(end) > ems) end = end[1..];
-        return $"…{end}";
+        used += font.Advance('…');
+        while (start < name.Length && (used > ems || char.IsLowSurrogate(name[start]))) used -= font.Advance(name[start++]);
+        return $"…{name.AsSpan(start)}";
     }
 }

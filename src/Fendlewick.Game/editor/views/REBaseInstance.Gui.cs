@@ -92,7 +92,8 @@ public abstract partial class REBaseInstance
     /// <summary>The top of a segment's or a tile's inspector.</summary>
     protected static void DrawNameRow(string name, int polys, bool isTile)
     {
-        REUtility.OutlinedLabel(Gui.Reserve(name, Gui.Skin.Title), name, Gui.Skin.Title);
+        var shown = REUtility.Shortened(name, Gui.Skin.Title, Gui.Remaining.Width);
+        REUtility.OutlinedLabel(Gui.Reserve(shown, Gui.Skin.Title), shown, Gui.Skin.Title);
         using var row = Gui.Row();
         REUtility.Label($"Polys: {polys}", Gui.Share(2));
         if (Gui.Button("Rename", width: Gui.Remaining.Width)) OpenRenameDialog(name, isTile);

@@ -4,6 +4,9 @@ namespace Fendlewick.Game.RunEdit;
 public abstract class NameDialog(string title, string verb)
     : BaseWindow(title, Centred(RESettings.DialogWidth, RESettings.DialogHeight))
 {
+    /// <summary>More would not be read in any list, and a server may have its own limit.</summary>
+    public const int MaxNameLength = 64;
+
     private string name = "";
     private bool m_IsConflicting;
 
@@ -15,14 +18,14 @@ public abstract class NameDialog(string title, string verb)
 
     public override void Open()
     {
-        (name, m_IsConflicting) = (ProposedName, false);
+        (name, m_IsConflicting) = (Bounded(ProposedName), false);
         base.Open();
         Gui.FocusControl(ControlName);
     }
 
     public void RunDuplicateCheck(string segmentName) => m_IsConflicting = NamesTile
-        ? m_MainInstance.GetTileByName(segmentName) is not null
-        : m_MainInstance.GetSegmentByName(segmentName) is not null;
+        ? m_MainInstance.IsTileNameTaken(segmentName)
+        : m_MainInstance.IsSegmentNameTaken(segmentName);
 
     protected abstract void Confirm(string name);
 
@@ -30,7 +33,7 @@ public abstract class NameDialog(string title, string verb)
     {
         base._DrawWindow(index);
         var isEntered = Gui.FocusedControl == ControlName && Input.WentDown(Key.Enter);
-        if (Change.Store(ref name, Gui.TextField(ControlName, name))) RunDuplicateCheck(name);
+        if (Change.Store(ref name, Bounded(Gui.TextField(ControlName, name)))) RunDuplicateCheck(name);
         Gui.Space(20);
 
         // The warning's line is kept free, so that the button stays where it is.
@@ -47,5 +50,13 @@ public abstract class NameDialog(string title, string verb)
         }
         Confirm(name);
         _Close();
+    }
+
+    private static string Bounded(string text)
+    {
+        if (text.Length <= MaxNameLength) return text;
+
+        var length = char.IsLowSurrogate(text[MaxNameLength]) ? MaxNameLength - 1 : MaxNameLength;
+        return text[..length];
     }
 }

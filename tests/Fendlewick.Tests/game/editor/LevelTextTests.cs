@@ -56,6 +56,19 @@ public sealed class LevelTextTests : EngineTest
         Assert.Throws<FormatException>(() => Read("""{"CoinCurveData": [{"Position": ""}]}"""));
     }
 
+    [Fact]
+    public void Whole_numbers_are_written_digit_for_digit()
+    {
+        var tile = Read("""
+            {"CoinSetData": [{"CoinNumOffset": "123456789"}],
+             "CoinCurveData": [{"MinCoins": "16777217", "MaxCoins": "2147483647"}]}
+            """);
+
+        var text = tile.ConstructJSONString();
+        Assert.Contains("\"CoinNumOffset\":\"123456789\"", text);
+        Assert.Contains("\"MinCoins\":\"16777217\",\"MaxCoins\":\"2147483647\"", text);
+    }
+
     [Theory]
     [InlineData(0.3f, CoinCurveGenerator.JumpType.STANDARD, false, 6, 7.5f)]
     [InlineData(0.55f, CoinCurveGenerator.JumpType.STANDARD, false, 12, 13.75f)]
