@@ -81,7 +81,8 @@ public sealed class MoreGamesTests : IDisposable
 
         // An adult who has answered the consent form, whom the built-in lookup places inside the area.
         app.OpenGame();
-        app.UntilAnswered(() => Page.adverts.Count(advert => advert.image is not null) == (trouble == "no slots" ? 0 : 2));
+        app.UntilAnswered(() =>
+            Page.IsFeedSettled && Page.adverts.Count(advert => advert.image is not null) == (trouble == "no slots" ? 0 : 2));
         app.Until(() => VideoRewardHelper.MayOfferVideo);
         Assert.True(csTorvash.isOnline && KLConsentForm.isInEEAOrUnknown);
         if (trouble != "missing") return;
