@@ -40,6 +40,7 @@ public class LevelLoadingTests
     [InlineData(Plain, """{"Name": "S", "Tiles": ["a"]}""",
         """ServerData_segments, segment "S", key "Tiles": no tile is named "a".""")]
     [InlineData(Plain, """{"Name": "S", "Tiles": ["A"]}""", """segment "S", key "MinSpawnDistance":""")]
+    [MemberData(nameof(AskingTooMuch))]
     public void Bad_level_data_is_named_on_the_console_and_on_the_loading_screen(string tiles, string segments, string error)
     {
         using var app = Loading(tiles, segments);
@@ -47,6 +48,31 @@ public class LevelLoadingTests
 
         app.ExpectError(error);
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.Contains(error));
+    }
+
+    public static TheoryData<string, string, string> AskingTooMuch()
+    {
+        var nodes = string.Join(',', Enumerable.Repeat("\"0,0,0\"", 17));
+        var tiles = string.Join(',', Enumerable.Range(0, 2001).Select(i => $$"""{"Name": "{{i}}", "Type": "Run"}"""));
+        var a = string.Join(',', Enumerable.Repeat("\"A\"", 51));
+        return new()
+        {
+            { """{"Name": "A", "Type": "Run", "CoinCurveData": [{"JumpType": "RAMP", "MaxCoins": "200000"}]}""", "",
+                """ServerData_tiles, tile "A", coin arc 1, key "MaxCoins": 200000 is more than the 100 allowed.""" },
+            { """{"Name": "A", "Type": "Run", "CoinCurveData": [{"JumpType": "RAMP", "MinCoins": "-1"}]}""", "",
+                """coin arc 1, key "MinCoins": -1 is less than 0.""" },
+            { """{"Name": "A", "Type": "Run", "Powerups": [{"type": "Magnet", "chance": "100.5"}]}""", "",
+                """power-up 1, key "chance": 100.5 is more than the 100 allowed.""" },
+            { $$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}}, "locationNodes": [{{nodes}}] }]}""", "",
+                """obstacle 1, key "locationNodes": 17 elements are more than the 16 allowed.""" },
+            { Plain, $$"""{"Name": "S", "Tiles": [{{a}}], {{Window}} }""",
+                """ServerData_segments, segment "S", key "Tiles": 51 elements are more than the 50 allowed.""" },
+            { $$"""{"Name": "{{new string('a', 101)}}", "Type": "Run"}""", "",
+                """ServerData_tiles, tile 1, key "Name": 101 characters are more than the 100 allowed.""" },
+            { tiles, "", """ServerData_tiles, key "Tiles": 2001 elements are more than the 2000 allowed.""" },
+            { $$"""{"Name": "A", "Type": "Run", "CameraEffect": "{{new string('a', 8_000_000)}}"}""", "",
+                "ServerData_tiles: 8000061 characters are more than the 8000000 allowed." },
+        };
     }
 
     [Fact]
