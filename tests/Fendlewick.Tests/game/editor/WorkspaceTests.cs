@@ -42,6 +42,18 @@ public sealed class WorkspaceTests : EditorTest
     }
 
     [Fact]
+    public void An_arc_saves_the_counts_that_its_fields_show()
+    {
+        var tile = Open("One");
+        tile.data.CreateNewCoinCurve();
+        App.Click("Coin Curve (0.0, 0.5, 0.0)").FillIn("Max Coins:", "200000").FillIn("Min Coins:", "-3.5").Click("Position:");
+
+        var fields = App.SurveyGui().SkipWhile(item => item.Text != "Min Coins:").Select(item => item.Text).Take(4);
+        Assert.Equal(["Min Coins:", "0", "Max Coins:", LevelBounds.CoinsInArc.ToString()], fields);
+        Assert.Contains("\"MinCoins\":\"0\",\"MaxCoins\":\"100\"", tile.data.ConstructJSONString());
+    }
+
+    [Fact]
     public void Looking_at_every_inspector_changes_nothing()
     {
         var tile = Open("One");
