@@ -83,7 +83,13 @@ public sealed class KLTileLoader : Component
         Position = node.Read("location", GetVectorFromString, Vector3.Zero),
     };
 
-    private static ZKObstacleDefinition ReadObstacle(LevelNode node) => new()
+    private static ZKObstacleDefinition ReadObstacle(LevelNode node)
+    {
+        var obstacle = ReadObstacleAsWritten(node);
+        return obstacle.WrapModeProblem is { } problem ? throw node.Error("wrapMode", problem) : obstacle;
+    }
+
+    private static ZKObstacleDefinition ReadObstacleAsWritten(LevelNode node) => new()
     {
         Type = node.Read("type", GetObstacleTypeFromName),
         animationToPlay = node.Read("animation", GetObstacleAnimationTypeFromName, AnimationType.DEFAULT),

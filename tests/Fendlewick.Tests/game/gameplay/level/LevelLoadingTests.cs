@@ -7,6 +7,8 @@ public class LevelLoadingTests
 {
     private const string Obstacle = """ "type": "TREE", "activationDistance": 1, "rotationActivationDistance": 2, "speed": 3""";
     private const string Window = """ "MinSpawnDistance": "0", "MaxSpawnDistance": "0", "TimeUntilNextAllowed": "0" """;
+    private const string Moving = """ "locationNodes": ["1,2,3", "1,2,4"] """;
+    private const string Turning = """ "locationNodes": ["1,2,3"], "rotationNodes": ["0,0,0", "0,90,0"] """;
     private const string Plain = """{"Name": "A", "Type": "Run"}""";
 
     [Fact]
@@ -35,6 +37,10 @@ public class LevelLoadingTests
     [InlineData("""{"Type": "Run", "CoinLocations": ["1,2"]}""", "", """ServerData_tiles, tile 1, key "CoinLocations":""")]
     [InlineData($$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}} }]}""", "",
         """tile "A", obstacle 1, key "locationNodes":""")]
+    [InlineData($$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}}, {{Turning}}, "wrapMode": "Loop" }]}""", "",
+        """tile "A", obstacle 1, key "wrapMode": Loop cannot turn an obstacle""")]
+    [InlineData($$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}}, {{Moving}}, "wrapMode": "ClampForever" }]}""",
+        "", """obstacle 1, key "wrapMode": ClampForever cannot move an obstacle""")]
     [InlineData($"{Plain}, {Plain}", "", """tile "A", key "Name": an earlier""")]
     [InlineData("{", "", "ServerData_tiles: line 1 is not valid JSON")]
     [InlineData(Plain, """{"Name": "S", "Tiles": ["a"]}""",
