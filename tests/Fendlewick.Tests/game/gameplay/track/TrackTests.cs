@@ -122,6 +122,35 @@ public class TrackTests
         Assert.Equal(height, cell.m_ObstacleList[0].Position.Y, 0.1f);
     }
 
+    [Fact]
+    public void An_obstacle_that_fails_costs_only_itself()
+    {
+        using var app = TestApp.Running();
+        var (failing, later) = (Track.m_cells[3], Track.m_cells[4]);
+        PoolingManager.Create(Track.Obstacles[HOOP]!, false, null, failing, new ZKObstacleDefinition
+        {
+            PositionNodes = [Vector3.Right * 6],
+            RotationNodes = [Vector3.Zero, Vector3.Up * 90],
+            NodeWrapMode = ObstacleWrapMode.Loop,
+            RotationActivationDistance = 1000,
+        });
+        PoolingManager.Create(Track.Obstacles[HOOP]!, false, null, later, new ZKObstacleDefinition
+        {
+            PositionNodes = [Vector3.Right * 6, Vector3.Right * 6 + Vector3.Up],
+            MovementSpeed = 10,
+            MovementActivationDistance = 1000,
+        });
+
+        app.Seconds(2);
+        Assert.Equal(1, later.m_ObstacleList[0].Position.Y);
+        app.Seconds(40);
+
+        Assert.Single(app.Errors, error => error.Text.Contains("Wrap mode not set correctly for obstacle (Brisel_Hoop)"));
+        app.ExpectError("Wrap mode not set correctly");
+        Assert.InRange(TempData.DistanceThisRun, 12 * GameConstants.DistancePerTile, float.MaxValue);
+        Assert.InRange(Track.m_cells.Count, GameConstants.MaxCells, int.MaxValue);
+    }
+
     private static void AssertEverythingIsOnACellOrFree()
     {
         var held = Track.m_cells.SelectMany(cell => cell.m_ObstacleList.Select(obstacle => obstacle.ObjectMesh)
