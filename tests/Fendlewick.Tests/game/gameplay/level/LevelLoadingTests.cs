@@ -105,6 +105,22 @@ public class LevelLoadingTests
         }
     }
 
+    [Fact]
+    public void A_test_run_of_texts_that_cannot_be_read_names_the_fault_over_the_menus()
+    {
+        using var app = TestApp.InGame();
+        REMain.IsInTestingMode = true;
+        KLFile.WriteAllText("tempeditorfile_tiles.json", """{"Tiles": [{"Name": "A", "Type": "Walk"}]}""");
+        KLFile.WriteAllText("tempeditorfile_segments.json", """{"Segments": []}""");
+        app.LoadScene(LoadGame.GameScene);
+        app.Seconds(2);
+
+        const string Error = """tempeditorfile_tiles.json, tile "A", key "Type": "Walk" is not a known kind of tile.""";
+        app.ExpectError(Error);
+        Assert.True(TestApp.Shows(Error));
+        Assert.False(TestApp.CanTap("Play"));
+    }
+
     private static TestApp Loading(string tiles, string segments)
     {
         var app = new TestApp
