@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Fendlewick.Game;
 using static Fendlewick.Game.ZKObstacleType;
@@ -8,6 +9,8 @@ namespace Fendlewick.Tests;
 
 public class TrackTests
 {
+    private const int HandOuts = 5000;
+
     private static csTorvash Track => csTorvash.Instance;
 
     [Fact]
@@ -94,6 +97,30 @@ public class TrackTests
         app.Frames(900);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 900, 0, 256);
+    }
+
+    // A cost can only be timed. The margin is wide: while each hand-out copied the parked coins, handing out from among
+    // 200,000 took six times as long.
+    [Fact]
+    public void Handing_out_a_coin_takes_as_long_however_many_are_parked()
+    {
+        using var app = TestApp.InGame();
+        var coins = Track.m_CoinManager;
+        coins.CreateCoins(HandOuts);
+        var fromFew = Enumerable.Range(0, 10).Min(_ => HandOutAndBack());
+        coins.CreateCoins(200_000);
+        var fromMany = Enumerable.Range(0, 3).Min(_ => HandOutAndBack());
+
+        Assert.InRange(fromMany, 0, 2 * fromFew);
+
+        double HandOutAndBack()
+        {
+            var (handed, clock) = (new Coin[HandOuts], Stopwatch.StartNew());
+            for (var i = 0; i < HandOuts; i++) handed[i] = coins.SpawnCoin(Vector3.Zero);
+            var milliseconds = clock.Elapsed.TotalMilliseconds;
+            foreach (var coin in handed) coins.DestroyCoin(coin);
+            return milliseconds;
+        }
     }
 
     [Theory]
