@@ -15,6 +15,9 @@ public static class LevelBounds
     /// <summary>The editor holds the ends of an arc to this, so that it saves what it shows.</summary>
     public const int CoinsInArc = 100;
 
+    /// <summary>A spawn chance is a percentage. The editor holds it to this too.</summary>
+    public const int HighestChance = 100;
+
     /// <summary>The most elements of each array, and the highest value of each count, under its holder and key.</summary>
     private static readonly Dictionary<(string Holder, string Key), int> Most = new()
     {
@@ -25,7 +28,7 @@ public static class LevelBounds
         [("tile", "Obstacles")] = 20,
         [("coin arc", "MinCoins")] = CoinsInArc,
         [("coin arc", "MaxCoins")] = CoinsInArc,
-        [("power-up", "chance")] = 100,
+        [("power-up", "chance")] = HighestChance,
         [("obstacle", "locationNodes")] = 16,
         [("obstacle", "rotationNodes")] = 16,
         [("obstacle", "CoinLocations")] = 200,
