@@ -33,7 +33,7 @@ public static class LevelBounds
         [("obstacle", "rotationNodes")] = 16,
         [("obstacle", "CoinLocations")] = 200,
         [("segment file", "Segments")] = 1000,
-        [("segment", "Tiles")] = 50,
+        [("segment", "Tiles")] = 100,
     };
 
     /// <summary>Every array has a bound, so that none can be forgotten.</summary>

@@ -60,7 +60,7 @@ public class LevelLoadingTests
     {
         var nodes = string.Join(',', Enumerable.Repeat("\"0,0,0\"", 17));
         var tiles = string.Join(',', Enumerable.Range(0, 2001).Select(i => $$"""{"Name": "{{i}}", "Type": "Run"}"""));
-        var a = string.Join(',', Enumerable.Repeat("\"A\"", 51));
+        var a = string.Join(',', Enumerable.Repeat("\"A\"", 101));
         return new()
         {
             { """{"Name": "A", "Type": "Run", "CoinCurveData": [{"JumpType": "RAMP", "MaxCoins": "200000"}]}""", "",
@@ -72,7 +72,7 @@ public class LevelLoadingTests
             { $$"""{"Name": "A", "Type": "Run", "Obstacles": [{ {{Obstacle}}, "locationNodes": [{{nodes}}] }]}""", "",
                 """obstacle 1, key "locationNodes": 17 elements are more than the 16 allowed.""" },
             { Plain, $$"""{"Name": "S", "Tiles": [{{a}}], {{Window}} }""",
-                """ServerData_segments, segment "S", key "Tiles": 51 elements are more than the 50 allowed.""" },
+                """ServerData_segments, segment "S", key "Tiles": 101 elements are more than the 100 allowed.""" },
             { $$"""{"Name": "{{new string('a', 101)}}", "Type": "Run"}""", "",
                 """ServerData_tiles, tile 1, key "Name": 101 characters are more than the 100 allowed.""" },
             { tiles, "", """ServerData_tiles, key "Tiles": 2001 elements are more than the 2000 allowed.""" },
