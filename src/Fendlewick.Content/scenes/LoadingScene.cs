@@ -17,17 +17,12 @@ internal static class LoadingScene
             Ui.Picture(Sprites.Logo, 580, 268).Pin(Anchor.Top, new Vector2(0, -60)),
             Ui.Bar(Theme.Gold, out loader.loadingBar, height: 40).Wide(480)
                 .Pin(Anchor.Bottom, new Vector2(0, 60)).Bind(out SceneObject bar),
-            Ui.Card("Level error",
-                Ui.Title("Broken level"),
-                Ui.Paragraph("The game cannot start, because its level data cannot be read.").High(90),
-                Ui.Well(Ui.Paragraph("", TextSize.Small).High(130).Tinted(Theme.DarkRed).Bind(out Label problem)))
-            .Wide(580).Hidden().Bind(out SceneObject errorCard));
+            LevelErrorCard.Build("The game cannot start, because its level data cannot be read.", out var showError));
 
         loader.loadingBar.FillAmount = 0;
         loader.ShowError = message =>
         {
-            problem.Text = message;
-            errorCard.SetActive(true);
+            showError(message);
             bar.SetActive(false);
         };
     }

@@ -13,7 +13,7 @@ internal static class MainScene
     // Hooks run in the order of creation: input reaches the runner in its own frame, and the menus find the run controller.
     private static void Build()
     {
-        new SceneObject("Test run loader").Add<TestRunLoader>();
+        var testRun = new SceneObject("Test run loader").Add<TestRunLoader>();
         EditorScene.AddTestRunShortcuts();
         new SceneObject("Progress keeper").Add<ProgressKeeper>();
         new SceneObject("Connection").Add<InternetConnectionHandler>();
@@ -33,6 +33,22 @@ internal static class MainScene
         var menus = MenuScreens.Build(muffle, catalogues.Add<BriselTitleCharacterManager>(), runModels);
         controller.UICanvas = menus.SceneObject.Get<Canvas>()!;
         controller.m_GamePlayer.Rate1 = menus.SceneObject.GetInChildren<Rate1>(includeInactive: true)!;
+        ((UiRect)menus.Transform).Holding(TestRunError(testRun));
+    }
+
+    // Over the menus, so that a test run of levels that cannot be read does not start on empty straights.
+    private static UiRect TestRunError(TestRunLoader loader)
+    {
+        const string Consequence =
+            "The test run cannot start, because the editor's levels cannot be read. Shift+P goes back to the editor.";
+        var screen = Ui.Group("Test run error", Ui.Dimmer(), LevelErrorCard.Build(Consequence, out var show))
+            .Hidden().Bind(out SceneObject error);
+        loader.ShowError = message =>
+        {
+            show(message);
+            error.SetActive(true);
+        };
+        return screen;
     }
 
     private static List<Action> ListPreparations()

@@ -20,9 +20,11 @@ public sealed partial class RECoinCurveData : RECoinGroupData<RECoinCurveInstanc
 
     public float CurrentSpeed { get; set => Set(ref field, value); } = GameConstants.MinSpeed;
 
-    public int MinCoins { get; set => Set(ref field, value); } = 6;
+    /// <summary>Held to what the game will read.</summary>
+    public int MinCoins { get; set => Set(ref field, Math.Clamp(value, 0, LevelBounds.CoinsInArc)); } = 6;
 
-    public int MaxCoins { get; set => Set(ref field, value); } = 12;
+    /// <summary>Held to what the game will read.</summary>
+    public int MaxCoins { get; set => Set(ref field, Math.Clamp(value, 0, LevelBounds.CoinsInArc)); } = 12;
 
     public JumpType JumpType { get; set => Set(ref field, value, (view, type) => view.OnJumpTypeChanged(type)); }
 

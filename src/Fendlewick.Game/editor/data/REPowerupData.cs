@@ -17,8 +17,12 @@ public sealed partial class REPowerupData
 
     public PowerUpType PowType { get; set => Set(ref field, value, (view, type) => view.OnTypeChanged(type)); }
 
-    /// <summary>In percent.</summary>
-    public float SpawnChance { get; set => Set(ref field, value, (view, chance) => view.OnSpawnChanceChanged(chance)); }
+    /// <summary>In percent, and held to what the game will read.</summary>
+    public float SpawnChance
+    {
+        get;
+        set => Set(ref field, Math.Clamp(value, 0, LevelBounds.HighestChance), (view, chance) => view.OnSpawnChanceChanged(chance));
+    }
 
     public Vector3 Position
     {

@@ -3,12 +3,24 @@ namespace Fendlewick.Game;
 // Stepping what lies on the cell, and handing it back to the pools.
 public sealed partial class stCell
 {
+    private bool hasFailed;
+
     public bool IsReleased { get; private set; }
 
     public void OnUpdate()
     {
-        foreach (var obstacle in m_ObstacleList) obstacle.OnUpdate();
-        foreach (var ring in m_CoinCircles) ring.OnUpdate();
+        if (hasFailed) return;
+        try
+        {
+            foreach (var obstacle in m_ObstacleList) obstacle.OnUpdate();
+            foreach (var ring in m_CoinCircles) ring.OnUpdate();
+        }
+        catch (Exception error)
+        {
+            // Its content stands still, but the cells after it and the building of the track go on.
+            hasFailed = true;
+            Log.Exception(error);
+        }
     }
 
     public void StopSounds() => m_ObstacleList.ForEach(obstacle => obstacle.StopIdleSounds());

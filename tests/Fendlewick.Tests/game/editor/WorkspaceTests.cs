@@ -42,6 +42,22 @@ public sealed class WorkspaceTests : EditorTest
     }
 
     [Fact]
+    public void A_count_or_a_chance_past_what_the_game_reads_is_saved_as_the_field_then_shows_it()
+    {
+        var tile = Open("One");
+        tile.data.CreateNewCoinCurve();
+        App.Click("Coin Curve (0.0, 0.5, 0.0)").FillIn("Max Coins:", "200000").FillIn("Min Coins:", "-3.5").Click("Position:");
+        Assert.Equal(["Min Coins:", "0", "Max Coins:", "100"], Shown("Min Coins:", 4));
+
+        App.Click("Powerup: Magnet").FillIn("Spawn Chance (%):", "250").Click("Type:");
+        Assert.Equal(["Spawn Chance (%):", "100"], Shown("Spawn Chance (%):", 2));
+
+        var text = tile.data.ConstructJSONString();
+        Assert.Contains("\"MinCoins\":\"0\",\"MaxCoins\":\"100\"", text);
+        Assert.Contains("\"chance\":\"100\"", text);
+    }
+
+    [Fact]
     public void Looking_at_every_inspector_changes_nothing()
     {
         var tile = Open("One");
@@ -178,4 +194,8 @@ public sealed class WorkspaceTests : EditorTest
 
         Assert.All(paths, path => Assert.NotNull(Assets.Load<Template>(path)));
     }
+
+    /// <summary>The texts that the inspector draws from the label on.</summary>
+    private string[] Shown(string label, int count) =>
+        [.. App.SurveyGui().SkipWhile(item => item.Text != label).Select(item => item.Text).Take(count)];
 }

@@ -49,8 +49,10 @@ public sealed partial class RECoinCurveInstance : RECoinGroupInstance
         DrawPositionWidget();
         Gui.Space(2 * Gap);
         Data.CurrentSpeed = speedField.OnDraw();
-        Data.MinCoins = (int)minField.OnDraw();
-        Data.MaxCoins = (int)maxField.OnDraw();
+        var (min, max) = (minField.OnDraw(), maxField.OnDraw());
+        (Data.MinCoins, Data.MaxCoins) = ((int)min, (int)max);
+        // The data holds the counts to whole numbers that the game will read, and the fields show what it kept.
+        if (Data.MinCoins != min || Data.MaxCoins != max) _UpdateGUIWidgets();
         Gui.Space(Gap);
         Data.JumpType = (JumpType)DrawDropDown("Type Of Jump:", jumpTypeDropDown, JumpTypeNames);
         Gui.Space(Gap);

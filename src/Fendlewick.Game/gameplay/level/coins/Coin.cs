@@ -26,6 +26,9 @@ public sealed partial class Coin : Component
     /// <summary>Handed out, and on the track.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>Where the pool keeps the coin among those handed out.</summary>
+    internal int PoolIndex { get; set; }
+
     /// <param name="pos">In the world, or from the followed object if there is one.</param>
     public void Activate(Vector3 pos, SceneObject? parentObject, float rotOff)
     {

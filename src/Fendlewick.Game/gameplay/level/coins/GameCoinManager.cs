@@ -7,10 +7,15 @@ public sealed class GameCoinManager : Component
 
     private static GameCoinManager? m_Instance;
 
+    /// <summary>The coins handed out. Each knows its place, so that one can leave without a search.</summary>
     public readonly List<Coin> Coins = [];
+
     public readonly List<Coin> SpecialCoins = [];
-    public readonly List<Coin> InactiveCoins = [];
-    public readonly List<Coin> InactiveSpecialCoins = [];
+
+    /// <summary>Taken from the front and returned to the back, so that the coin longest parked goes out next.</summary>
+    public readonly Queue<Coin> InactiveCoins = [];
+
+    public readonly Queue<Coin> InactiveSpecialCoins = [];
 
     public Template CoinTemplate = null!;
     public Template SpecialCoinTemplate = null!;
@@ -42,8 +47,10 @@ public sealed class GameCoinManager : Component
         c.Transform.SetParent(Transform);
         c.Deactivate(reason);
         var (live, parked) = Pool(c.isShiny);
-        live.Remove(c);
-        parked.Add(c);
+        var last = live[^1];
+        (live[c.PoolIndex], last.PoolIndex) = (last, c.PoolIndex);
+        live.RemoveAt(live.Count - 1);
+        parked.Enqueue(c);
     }
 
     public void OnUpdate()
@@ -67,7 +74,7 @@ public sealed class GameCoinManager : Component
         foreach (var coin in cell.m_Coins) coin.UpdateCoin(Time.DeltaTime, spin, rot);
     }
 
-    private (List<Coin> Live, List<Coin> Parked) Pool(bool isShiny) =>
+    private (List<Coin> Live, Queue<Coin> Parked) Pool(bool isShiny) =>
         isShiny ? (SpecialCoins, InactiveSpecialCoins) : (Coins, InactiveCoins);
 
     private void Create(int count, bool isShiny)
@@ -76,7 +83,7 @@ public sealed class GameCoinManager : Component
         {
             var coin = (isShiny ? SpecialCoinTemplate : CoinTemplate).Instantiate(Transform).Add(new Coin { isShiny = isShiny });
             coin.Reset();
-            Pool(isShiny).Parked.Add(coin);
+            Pool(isShiny).Parked.Enqueue(coin);
         }
     }
 
@@ -85,10 +92,9 @@ public sealed class GameCoinManager : Component
         var (live, parked) = Pool(isShiny);
         if (parked.Count == 0) Create(1, isShiny);
 
-        var coin = parked[0];
-        parked.RemoveAt(0);
+        var coin = parked.Dequeue();
         coin.Activate(pos, parentObject, live.Count);
-        (coin.MonetaryValue, coin.FromCurve) = (1, false);
+        (coin.MonetaryValue, coin.FromCurve, coin.PoolIndex) = (1, false, live.Count);
         live.Add(coin);
         return coin;
     }

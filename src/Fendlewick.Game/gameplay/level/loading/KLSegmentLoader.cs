@@ -32,7 +32,7 @@ public sealed class KLSegmentLoader : Component
     /// <summary>Replaces whatever the tables held.</summary>
     public void LoadNonStatic(string filename)
     {
-        var entries = LevelNode.Open(filename, "tempeditorfile_segments.json").Children("Segments", "segment")
+        var entries = LevelNode.Open(filename, "tempeditorfile_segments.json", "segment file").Children("Segments", "segment")
             .Where(node => !node.Json["EditorDev"].AsBool)
             .Select(ReadEntry)
             .ToList();
@@ -63,7 +63,7 @@ public sealed class KLSegmentLoader : Component
     private static Entry ReadEntry(LevelNode node) => new(
         new ZKSegment
         {
-            Name = node.Json["Name"].Text,
+            Name = node.Read("Name", LevelNode.Text, ""),
             Definitions = node.ReadAll("Tiles", FindTile),
             MinSpawnDistance = node.Read("MinSpawnDistance", LevelNode.Decimal),
             MaxSpawnDistance = node.Read("MaxSpawnDistance", LevelNode.Decimal),

@@ -42,7 +42,7 @@ public sealed class KLTileLoader : Component
     public void LoadNonStatic(string filename)
     {
         dict.Clear();
-        foreach (var node in LevelNode.Open(filename, "tempeditorfile_tiles.json").Children("Tiles", "tile"))
+        foreach (var node in LevelNode.Open(filename, "tempeditorfile_tiles.json", "tile file").Children("Tiles", "tile"))
         {
             var tile = ReadTile(node);
             if (!dict.TryAdd(tile.Name, tile)) throw node.Error("Name", "an earlier tile has this name.");
@@ -58,7 +58,7 @@ public sealed class KLTileLoader : Component
 
     private static KLTile ReadTile(LevelNode node) => new()
     {
-        Name = node.Json["Name"].Text,
+        Name = node.Read("Name", LevelNode.Text, ""),
         Type = node.Read("Type", GetTileTypeFromName),
         CoinLocations = node.ReadAll("CoinLocations", GetVectorFromString),
         CoinCurves = [.. node.Children("CoinCurveData", "coin arc").Select(ReadCoinCurve)],
@@ -83,7 +83,13 @@ public sealed class KLTileLoader : Component
         Position = node.Read("location", GetVectorFromString, Vector3.Zero),
     };
 
-    private static ZKObstacleDefinition ReadObstacle(LevelNode node) => new()
+    private static ZKObstacleDefinition ReadObstacle(LevelNode node)
+    {
+        var obstacle = ReadObstacleAsWritten(node);
+        return obstacle.WrapModeProblem is { } problem ? throw node.Error("wrapMode", problem) : obstacle;
+    }
+
+    private static ZKObstacleDefinition ReadObstacleAsWritten(LevelNode node) => new()
     {
         Type = node.Read("type", GetObstacleTypeFromName),
         animationToPlay = node.Read("animation", GetObstacleAnimationTypeFromName, AnimationType.DEFAULT),

@@ -6,12 +6,15 @@ namespace Fendlewick.Game;
 /// </summary>
 public sealed class TestRunLoader : Component
 {
+    /// <summary>Told what is wrong with the editor's texts, in which case the run would find no segment.</summary>
+    public Action<string> ShowError = null!;
+
     protected override void OnCreate()
     {
         if (!REMain.IsInTestingMode) return;
 
         if (!KLTileLoader.m_Instance.Exists()) new SceneObject("Tile loader").Add<KLTileLoader>();
         SceneObject.Add<KLSegmentLoader>();
-        LoadGame.ReadLevelFiles();
+        if (LoadGame.ReadLevelFiles() is { } error) ShowError(error);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class ZKObstacle
     private Transform m_CachedTransform;
     private stCell m_ParentCell;
     private bool canMove = true;
+    private bool hasFailed;
 
     public ZKObstacle(KLManagedSceneObject mesh, ZKObstacleDefinition objDef, stCell cell)
     {
@@ -46,6 +47,21 @@ public sealed partial class ZKObstacle
     private float DistanceToRunner => MathF.Abs(TempData.PlayerPosition.Z - Position.Z);
 
     public void OnUpdate()
+    {
+        if (hasFailed) return;
+        try
+        {
+            Step();
+        }
+        catch (Exception error)
+        {
+            // Once is enough: it stands where it is, and the track goes on around it.
+            hasFailed = true;
+            Log.Exception(error);
+        }
+    }
+
+    private void Step()
     {
         if (ObjectMesh is null) throw new InvalidOperationException("Obstacle was created without any mesh data!");
         if (!m_CachedTransform.Exists()) return;

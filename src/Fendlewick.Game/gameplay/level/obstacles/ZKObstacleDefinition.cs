@@ -32,4 +32,14 @@ public sealed class ZKObstacleDefinition
     public AnimationType animationToPlay = AnimationType.DEFAULT;
     public HitSound hitSoundToPlay;
     public IdleSound idleSoundToPlay;
+
+    /// <summary>Why the obstacle cannot travel its nodes in its wrap mode, or null when it can.</summary>
+    public string? WrapModeProblem => NodeWrapMode switch
+    {
+        not (ObstacleWrapMode.Once or ObstacleWrapMode.Loop or ObstacleWrapMode.PingPong) when PositionNodes.Length > 1 =>
+            $"{NodeWrapMode} cannot move an obstacle along its nodes; Once, Loop and PingPong can.",
+        not ObstacleWrapMode.Once when RotationNodes.Length > 1 =>
+            $"{NodeWrapMode} cannot turn an obstacle through its rotation nodes; only Once can.",
+        _ => null,
+    };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Fendlewick.Game;
 using static Fendlewick.Game.ZKObstacleType;
@@ -8,6 +9,8 @@ namespace Fendlewick.Tests;
 
 public class TrackTests
 {
+    private const int HandOuts = 5000;
+
     private static csTorvash Track => csTorvash.Instance;
 
     [Fact]
@@ -96,6 +99,30 @@ public class TrackTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 900, 0, 256);
     }
 
+    // A cost can only be timed. The margin is wide: while each hand-out copied the parked coins, handing out from among
+    // 200,000 took six times as long.
+    [Fact]
+    public void Handing_out_a_coin_takes_as_long_however_many_are_parked()
+    {
+        using var app = TestApp.InGame();
+        var coins = Track.m_CoinManager;
+        coins.CreateCoins(HandOuts);
+        var fromFew = Enumerable.Range(0, 10).Min(_ => HandOutAndBack());
+        coins.CreateCoins(200_000);
+        var fromMany = Enumerable.Range(0, 3).Min(_ => HandOutAndBack());
+
+        Assert.InRange(fromMany, 0, 2 * fromFew);
+
+        double HandOutAndBack()
+        {
+            var (handed, clock) = (new Coin[HandOuts], Stopwatch.StartNew());
+            for (var i = 0; i < HandOuts; i++) handed[i] = coins.SpawnCoin(Vector3.Zero);
+            var milliseconds = clock.Elapsed.TotalMilliseconds;
+            foreach (var coin in handed) coins.DestroyCoin(coin);
+            return milliseconds;
+        }
+    }
+
     [Theory]
     [InlineData(ObstacleWrapMode.Once, 2, 1.2f)]
     [InlineData(ObstacleWrapMode.Once, 9, 3)]
@@ -120,6 +147,35 @@ public class TrackTests
         app.Seconds(1);
 
         Assert.Equal(height, cell.m_ObstacleList[0].Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void An_obstacle_that_fails_costs_only_itself()
+    {
+        using var app = TestApp.Running();
+        var (failing, later) = (Track.m_cells[3], Track.m_cells[4]);
+        PoolingManager.Create(Track.Obstacles[HOOP]!, false, null, failing, new ZKObstacleDefinition
+        {
+            PositionNodes = [Vector3.Right * 6],
+            RotationNodes = [Vector3.Zero, Vector3.Up * 90],
+            NodeWrapMode = ObstacleWrapMode.Loop,
+            RotationActivationDistance = 1000,
+        });
+        PoolingManager.Create(Track.Obstacles[HOOP]!, false, null, later, new ZKObstacleDefinition
+        {
+            PositionNodes = [Vector3.Right * 6, Vector3.Right * 6 + Vector3.Up],
+            MovementSpeed = 10,
+            MovementActivationDistance = 1000,
+        });
+
+        app.Seconds(2);
+        Assert.Equal(1, later.m_ObstacleList[0].Position.Y);
+        app.Seconds(40);
+
+        Assert.Single(app.Errors, error => error.Text.Contains("Wrap mode not set correctly for obstacle (Brisel_Hoop)"));
+        app.ExpectError("Wrap mode not set correctly");
+        Assert.InRange(TempData.DistanceThisRun, 12 * GameConstants.DistancePerTile, float.MaxValue);
+        Assert.InRange(Track.m_cells.Count, GameConstants.MaxCells, int.MaxValue);
     }
 
     private static void AssertEverythingIsOnACellOrFree()
