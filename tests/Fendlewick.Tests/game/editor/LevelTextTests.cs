@@ -61,12 +61,14 @@ public sealed class LevelTextTests : EngineTest
     {
         var tile = Read("""
             {"CoinSetData": [{"CoinNumOffset": "123456789"}],
-             "CoinCurveData": [{"MinCoins": "16777217", "MaxCoins": "2147483647"}]}
+             "CoinCurveData": [{"MinCoins": "99", "MaxCoins": "2147483647"}]}
             """);
 
         var text = tile.ConstructJSONString();
         Assert.Contains("\"CoinNumOffset\":\"123456789\"", text);
-        Assert.Contains("\"MinCoins\":\"16777217\",\"MaxCoins\":\"2147483647\"", text);
+
+        // An arc's counts are held to what the game reads, and written as they are held.
+        Assert.Contains($"\"MinCoins\":\"99\",\"MaxCoins\":\"{LevelBounds.CoinsInArc}\"", text);
     }
 
     [Theory]
