@@ -49,6 +49,21 @@ public sealed class MissionsMenuTests : RewardsTest
     }
 
     [Fact]
+    public void A_mission_completed_in_a_run_survives_a_crash_in_the_same_frame()
+    {
+        var jumps = Activate(3);
+        csTorvash.Instance.IsInvincible = true;
+        App.Tap("Play").Seconds(1.1f);
+        jumps.Progress = jumps.Goal - 1;
+
+        App.Press(Key.Up);
+        Assert.True(jumps.IsComplete);
+        Crash();
+
+        Assert.True(Mission.MissionList[3].IsComplete);
+    }
+
+    [Fact]
     public void A_placeholder_mission_shows_only_its_text()
     {
         Activate(58);
