@@ -68,12 +68,12 @@ public sealed partial class CoinCircleGenerator
     }
 
     /// <summary>Once the magnet has caught it, the ring never moves by itself again.</summary>
-    public void ApplyMagnet(Vector3 playerPosition)
+    public void ApplyMagnet(Vector3 playerPosition, float seconds)
     {
         OnMagnet = true;
         foreach (var coin in coins)
         {
-            if (Holds(coin)) coin.PullTowards(playerPosition);
+            if (Holds(coin)) coin.PullTowards(playerPosition, seconds);
         }
     }
 

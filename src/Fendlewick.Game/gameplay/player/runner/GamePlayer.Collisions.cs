@@ -32,11 +32,12 @@ public sealed partial class GamePlayer
     {
         var (from, to) = (m_PreviousPositionForCoinCalc, PlayerTransform.Position);
         var passes = Math.Max(KLUtility.RoundFloatToInt(Time.DeltaTime / SecondsPerPass), 1);
+        var secondsPerPass = Time.DeltaTime / passes;
         for (var pass = 0; pass < passes && !IsDead; pass++)
         {
             var point = Maths.Lerp(from, to, (float)pass / passes);
-            UpdateCoins(point);
-            UpdateCoinRings(point);
+            UpdateCoins(point, secondsPerPass);
+            UpdateCoinRings(point, secondsPerPass);
             playerPowerups.UpdatePowerUpCollisions(point);
             CalculateForwardCollisionForPosition(point);
         }

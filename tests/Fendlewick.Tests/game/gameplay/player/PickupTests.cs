@@ -26,6 +26,25 @@ public class PickupTests
         Assert.InRange(TempData.CoinsCollectedOnRun, 15, 20);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_magnet_pulls_ten_units_a_second_at_any_frame_rate(int frameRate)
+    {
+        using var app = TestApp.Running(frameRate);
+        app.PickUp(PowerUpType.Magnet);
+        var coin = csTorvash.Instance.m_CoinManager.SpawnCoin(Feet + new Vector3(9, 1, 9));
+        TempData.PlayerCurrentCell!.m_Coins.Add(coin);
+        var start = coin.Position;
+
+        var frames = frameRate / 4;
+        app.Frames(frames);
+
+        Assert.Equal(10f * frames / frameRate, Vector3.Distance(start, coin.Position), 0.1f);
+    }
+
     [Fact]
     public void The_magnet_plucks_coins_off_an_obstacle()
     {
