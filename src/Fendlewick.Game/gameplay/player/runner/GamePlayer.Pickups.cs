@@ -47,7 +47,7 @@ public sealed partial class GamePlayer
         playerPowerups.StartShield();
     }
 
-    /// <param name="seconds">The pass's share of the frame, which the magnet pulls for.</param>
+    /// <param name="seconds">The step's share of the frame, which the magnet pulls for.</param>
     private void UpdateCoins(Vector3 playerPosition, float seconds)
     {
         CheckCoins(playerPosition, CurrentCell.Previous, seconds);

@@ -196,6 +196,38 @@ public class PickupTests
         Assert.Equal((PlayerState.Running, 5 - presses), (Runner.currentPlayerState, SaveData.SuperBoost));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Three_head_starts_take_every_power_up_in_their_lane_at_any_frame_rate(int frameRate)
+    {
+        var lane = Enumerable.Range(0, 32).Select(_ => Named("Lane")).ToArray();
+        using var app = TestApp.InGame(frameRate);
+        SaveData.SuperBoost = 3;
+        app.LayTrack(enCellSubTheme.City1, lane);
+        app.StartRun();
+        var (model, laid) = (csTorvash.Instance.GetPowerupSceneObject(PowerUpType.DoubleJump)!, new HashSet<stCell>());
+
+        app.Tap("Head Start").Seconds(0.4f);
+        app.Tap("Head Start").Seconds(0.4f);
+        app.Tap("Head Start").Until(() =>
+        {
+            foreach (var cell in csTorvash.Instance.m_cells)
+            {
+                if (cell.TileName != "Lane" || !laid.Add(cell)) continue;
+                foreach (var z in (ReadOnlySpan<float>)[-18, -10, -2, 6, 14])
+                {
+                    PoolingManager.Create(model, cell.CellPosition + new Vector3(0, 0.5f, z), Quaternion.Identity, cell,
+                        PowerUpType.DoubleJump, null);
+                }
+            }
+            return Feet.Z > Centre(lane.Length);
+        }, maxSeconds: 60);
+
+        Assert.Equal(5 * lane.Length, TempData.PowerupsCollected);
+    }
+
     [Fact]
     public void Two_head_starts_that_arrive_as_one_request_both_count()
     {
