@@ -216,7 +216,7 @@ public class PickupTests
             foreach (var cell in csTorvash.Instance.m_cells)
             {
                 if (cell.TileName != "Lane" || !laid.Add(cell)) continue;
-                foreach (var z in (ReadOnlySpan<float>)[-18, -10, -2, 6, 14])
+                foreach (var z in (ReadOnlySpan<float>)[-19.5f, -10, -2, 6, 19.5f])
                 {
                     PoolingManager.Create(model, cell.CellPosition + new Vector3(0, 0.5f, z), Quaternion.Identity, cell,
                         PowerUpType.DoubleJump, null);
