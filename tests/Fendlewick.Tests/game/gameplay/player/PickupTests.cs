@@ -281,6 +281,24 @@ public class PickupTests
         Assert.Single(csTorvash.Instance.m_cells[2].m_ObstacleList);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_ring_turns_sixty_degrees_a_second_at_any_frame_rate(int frameRate)
+    {
+        using var app = TestApp.Running(frameRate);
+        var cell = csTorvash.Instance.m_cells[3];
+        var ring = new CoinCircleGenerator();
+        ring.OnStart(cell, csTorvash.Instance.m_CoinManager, 5, cell.CellPosition + Vector3.Up);
+        cell.m_CoinCircles.Add(ring);
+        var first = cell.m_Coins[^5];
+
+        app.Seconds(0.5f);
+
+        var spoke = first.Position - ring.GetRingPos();
+        Assert.Equal(30, MathF.Atan2(spoke.Y, spoke.X) * 180 / MathF.PI, 1f);
+    }
+
     [Fact]
     public void A_ring_closes_on_the_runner_and_pays_all_six_coins()
     {
