@@ -84,9 +84,10 @@ public sealed partial class Mission
         CurrentMultiplier++;
         M_IsRankDirty = true;
         SaveRank();
-
-        // This flushes the store, so it comes last: the disk never holds the new set without its rank.
         SaveData.ShowingNewMissionTag = true;
+
+        // The new set and its rank reach the disk together, whether or not the badge's setter has just flushed.
+        SaveData.SaveAll();
     }
 
     private static int? FirstFreeRow()

@@ -1,6 +1,7 @@
 namespace Fendlewick.Game;
 
-// Storing and loading the missions and the rank. Nothing here flushes the store.
+// Storing and loading the missions and the rank. Nothing here flushes the store. A one-run mission that falls short
+// of its goal keeps its progress in memory only, for its run.
 public sealed partial class Mission
 {
     private const string RankKey = "CurrentRank";
@@ -11,19 +12,12 @@ public sealed partial class Mission
     private string TimesCompletedKey => "TimesCompletedM" + m_Name;
     private string CompletedKey => "CompletedM" + m_Name;
 
+    private float LastingProgress => m_OneRun && m_Progress < Goal ? 0 : m_Progress;
+
     public static void SaveAll()
     {
         foreach (var mission in m_MissionList) mission.Save();
         SaveRank();
-    }
-
-    /// <summary>Safe in the middle of a run: it leaves out the progress that must not carry over into another.</summary>
-    public static void SaveLastingProgress()
-    {
-        foreach (var mission in m_MissionList)
-        {
-            if (!mission.m_OneRun) mission.Save();
-        }
     }
 
     public static void LoadAll()
@@ -53,7 +47,7 @@ public sealed partial class Mission
     {
         if (!m_IsDirty) return;
         m_IsDirty = false;
-        SaveData.SetIntSecure(ProgressKey, (int)m_Progress);
+        SaveData.SetIntSecure(ProgressKey, (int)LastingProgress);
         SaveData.SetIntSecure(TimesCompletedKey, timesCompleted);
         SaveData.SetBoolSecure(CompletedKey, isComplete);
     }
@@ -62,6 +56,7 @@ public sealed partial class Mission
     {
         timesCompleted = SaveData.GetIntSecure(TimesCompletedKey, 0);
         m_Progress = Math.Clamp(SaveData.GetIntSecure(ProgressKey, 0), 0, Goal);
+        m_Progress = LastingProgress;
 
         // A mission at its goal takes no more progress, so with a damaged flag it could never be finished.
         isComplete = SaveData.GetBoolSecure(CompletedKey) || m_Progress >= Goal;

@@ -67,6 +67,7 @@ public sealed partial class Mission
         if (menus.Exists()) menus.SendNotification("Mission Complete", GenerateDescriptionFromMission(this));
         CompletedAMission = true;
         Save();
+        SaveData.SaveAll();
     }
 
     private void Retire()

@@ -16,6 +16,6 @@ public sealed class ProgressKeeper : Component
     private static void Store()
     {
         SaveData.SaveCoins();
-        Mission.SaveLastingProgress();
+        Mission.SaveAll();
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class DailyTaskManager
         NMenuManager.Manager.SendNotification("Daily Task Complete", message);
         CurrentDay++;
         Save();
+        SaveData.SaveAll();
     }
 
     // Every pickup counts as the word's next letter, so all of them show that one, and none is left once the word is done.

@@ -87,8 +87,16 @@ public sealed class KLMsgBox : Component
     private void FinishMsgDialog(KLMsgBoxResponse response)
     {
         if (m_CurrentMessage is null) return;
-        m_CurrentMessage.CallBack?.Invoke(response);
-        ShowNextMessage();
+
+        // A callback that fails is answered all the same, or each press would run it again.
+        try
+        {
+            m_CurrentMessage.CallBack?.Invoke(response);
+        }
+        finally
+        {
+            ShowNextMessage();
+        }
     }
 
     private bool CanMsgBoxShow()

@@ -46,11 +46,11 @@ public sealed partial class Coin : Component
         Transform.Position = Position;
     }
 
-    /// <summary>One frame of the magnet's pull, which also plucks the coin off its obstacle.</summary>
-    public void PullTowards(Vector3 point)
+    /// <summary>The magnet's pull for so long, which also plucks the coin off its obstacle.</summary>
+    public void PullTowards(Vector3 point, float seconds)
     {
         parentObject = null;
-        Transform.Position = Position += (point - Position).Normalized * MagnetSpeed * Time.DeltaTime;
+        Transform.Position = Position += (point - Position).Normalized * MagnetSpeed * seconds;
     }
 
     public void Deactivate(CoinDestroyReason reason = CoinDestroyReason.DEFAULT) => Reset();

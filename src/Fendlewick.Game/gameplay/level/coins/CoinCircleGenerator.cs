@@ -12,6 +12,9 @@ public sealed partial class CoinCircleGenerator
     private const float OpeningSpeed = 3;
     private const float ClosingSpeed = 5;
 
+    // Degrees a second about the track: a degree in each frame at sixty.
+    private const float TurningSpeed = 60;
+
     private static readonly Vector3 OutOfReach = new(0, 1000, 0);
 
     private Coin[] coins = [];
@@ -49,7 +52,7 @@ public sealed partial class CoinCircleGenerator
         if (OnMagnet || coinHolderTran is null) return;
 
         currentMoveAmount = Maths.Lerp(currentMoveAmount, moveTarget, Time.DeltaTime * ringSpeed);
-        coinHolderTran.Rotate(Vector3.Forward);
+        coinHolderTran.Rotate(Vector3.Forward * (TurningSpeed * Time.DeltaTime));
         for (var i = 0; i < coins.Length; i++)
         {
             if (!Holds(coins[i])) continue;
@@ -68,12 +71,12 @@ public sealed partial class CoinCircleGenerator
     }
 
     /// <summary>Once the magnet has caught it, the ring never moves by itself again.</summary>
-    public void ApplyMagnet(Vector3 playerPosition)
+    public void ApplyMagnet(Vector3 playerPosition, float seconds)
     {
         OnMagnet = true;
         foreach (var coin in coins)
         {
-            if (Holds(coin)) coin.PullTowards(playerPosition);
+            if (Holds(coin)) coin.PullTowards(playerPosition, seconds);
         }
     }
 

@@ -32,7 +32,11 @@ public sealed partial class PlayerPowerups
     {
         (TempData.CoinSprint, TempData.CoinSprintEnabled) = (0, false);
         var endsTutorial = !SaveData.CompletedTutorial;
-        if (endsTutorial) SaveData.CompletedTutorial = TempData.ShowEndTutorial = true;
+        if (endsTutorial)
+        {
+            SaveData.CompletedTutorial = TempData.ShowEndTutorial = true;
+            SaveData.SaveAll();
+        }
         ZKSegmentManager.ResetData();
         csTorvash.Instance.DestroyAndCreate(endsTutorial, fromCoinSprint: true);
     }

@@ -27,9 +27,16 @@ public sealed partial class PlayerPowerups
         rainbowMaterial.SetFloat(Material.AlphaName, ShieldAlpha);
     }
 
+    /// <summary>The runner moves on to the next cell only after the frame's passes, so the last of them may lie in it.</summary>
     public void UpdatePowerUpCollisions(Vector3 playerPosition)
     {
-        var powerUps = TempData.PlayerCurrentCell!.PowerUps;
+        var cell = TempData.PlayerCurrentCell!;
+        PickUp(cell.PowerUps, playerPosition);
+        if (cell.NeighbourN is { } ahead) PickUp(ahead.PowerUps, playerPosition);
+    }
+
+    private void PickUp(List<PowerUpObject> powerUps, Vector3 playerPosition)
+    {
         for (var i = powerUps.Count - 1; i >= 0; i--)
         {
             var powerUp = powerUps[i];

@@ -6,6 +6,9 @@ namespace Fendlewick.Game;
 public sealed partial class GamePlayer
 {
     private const float SecondsPerPass = 0.016f;
+
+    // Half the length of the shortest reach, a power-up's, so that no pickup is stepped over at any speed.
+    private const float LongestPickupStep = GameConstants.PowerupPickupDistance;
     private const float Touching = 0.2f;
     private const float TouchingPipe = 0.1f;
     private const float SettledInLane = 0.15f;
@@ -32,13 +35,18 @@ public sealed partial class GamePlayer
     {
         var (from, to) = (m_PreviousPositionForCoinCalc, PlayerTransform.Position);
         var passes = Math.Max(KLUtility.RoundFloatToInt(Time.DeltaTime / SecondsPerPass), 1);
-        for (var pass = 0; pass < passes && !IsDead; pass++)
+
+        // Obstacles are met at points spaced by time, pickups also at points spaced by distance between them.
+        var stepsPerPass = Math.Max((int)MathF.Ceiling(Vector3.Distance(from, to) / passes / LongestPickupStep), 1);
+        var steps = passes * stepsPerPass;
+        var secondsPerStep = Time.DeltaTime / steps;
+        for (var step = 0; step < steps && !IsDead; step++)
         {
-            var point = Maths.Lerp(from, to, (float)pass / passes);
-            UpdateCoins(point);
-            UpdateCoinRings(point);
+            var point = Maths.Lerp(from, to, (float)step / steps);
+            UpdateCoins(point, secondsPerStep);
+            UpdateCoinRings(point, secondsPerStep);
             playerPowerups.UpdatePowerUpCollisions(point);
-            CalculateForwardCollisionForPosition(point);
+            if (step % stepsPerPass == 0) CalculateForwardCollisionForPosition(point);
         }
 
         playerPowerups.UpdatePowerups(Time.DeltaTime);

@@ -47,14 +47,15 @@ public sealed partial class GamePlayer
         playerPowerups.StartShield();
     }
 
-    private void UpdateCoins(Vector3 playerPosition)
+    /// <param name="seconds">The step's share of the frame, which the magnet pulls for.</param>
+    private void UpdateCoins(Vector3 playerPosition, float seconds)
     {
-        CheckCoins(playerPosition, CurrentCell.Previous);
-        CheckCoins(playerPosition, CurrentCell);
-        CheckCoins(playerPosition, CurrentCell.NeighbourN);
+        CheckCoins(playerPosition, CurrentCell.Previous, seconds);
+        CheckCoins(playerPosition, CurrentCell, seconds);
+        CheckCoins(playerPosition, CurrentCell.NeighbourN, seconds);
     }
 
-    private void CheckCoins(Vector3 playerPosition, stCell? cell)
+    private void CheckCoins(Vector3 playerPosition, stCell? cell, float seconds)
     {
         if (cell is null) return;
         for (var i = cell.m_Coins.Count - 1; i >= 0; i--)
@@ -73,19 +74,19 @@ public sealed partial class GamePlayer
             }
             else if (IsInMagnet(coin.Position, playerPosition))
             {
-                coin.PullTowards(playerPosition);
+                coin.PullTowards(playerPosition, seconds);
             }
         }
     }
 
-    private void UpdateCoinRings(Vector3 playerPosition)
+    private void UpdateCoinRings(Vector3 playerPosition, float seconds)
     {
-        UpdateCoinRingsForCell(playerPosition, CurrentCell);
-        UpdateCoinRingsForCell(playerPosition, CurrentCell.NeighbourN);
-        UpdateCoinRingsForCell(playerPosition, CurrentCell.NeighbourN?.NeighbourN);
+        UpdateCoinRingsForCell(playerPosition, CurrentCell, seconds);
+        UpdateCoinRingsForCell(playerPosition, CurrentCell.NeighbourN, seconds);
+        UpdateCoinRingsForCell(playerPosition, CurrentCell.NeighbourN?.NeighbourN, seconds);
     }
 
-    private void UpdateCoinRingsForCell(Vector3 playerPosition, stCell? cell)
+    private void UpdateCoinRingsForCell(Vector3 playerPosition, stCell? cell, float seconds)
     {
         if (cell is null) return;
         foreach (var ring in cell.m_CoinCircles)
@@ -93,7 +94,7 @@ public sealed partial class GamePlayer
             if (!ring.active) continue;
             if (IsInMagnet(ring.GetRingPos(), playerPosition))
             {
-                ring.ApplyMagnet(playerPosition);
+                ring.ApplyMagnet(playerPosition, seconds);
             }
             else if (IsWithin(RingReach, ring.GetRingPos(), playerPosition))
             {

@@ -26,6 +26,25 @@ public class PickupTests
         Assert.InRange(TempData.CoinsCollectedOnRun, 15, 20);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_magnet_pulls_ten_units_a_second_at_any_frame_rate(int frameRate)
+    {
+        using var app = TestApp.Running(frameRate);
+        app.PickUp(PowerUpType.Magnet);
+        var coin = csTorvash.Instance.m_CoinManager.SpawnCoin(Feet + new Vector3(9, 1, 9));
+        TempData.PlayerCurrentCell!.m_Coins.Add(coin);
+        var start = coin.Position;
+
+        var frames = frameRate / 4;
+        app.Frames(frames);
+
+        Assert.Equal(10f * frames / frameRate, Vector3.Distance(start, coin.Position), 0.1f);
+    }
+
     [Fact]
     public void The_magnet_plucks_coins_off_an_obstacle()
     {
@@ -177,6 +196,38 @@ public class PickupTests
         Assert.Equal((PlayerState.Running, 5 - presses), (Runner.currentPlayerState, SaveData.SuperBoost));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Three_head_starts_take_every_power_up_in_their_lane_at_any_frame_rate(int frameRate)
+    {
+        var lane = Enumerable.Range(0, 32).Select(_ => Named("Lane")).ToArray();
+        using var app = TestApp.InGame(frameRate);
+        SaveData.SuperBoost = 3;
+        app.LayTrack(enCellSubTheme.City1, lane);
+        app.StartRun();
+        var (model, laid) = (csTorvash.Instance.GetPowerupSceneObject(PowerUpType.DoubleJump)!, new HashSet<stCell>());
+
+        app.Tap("Head Start").Seconds(0.4f);
+        app.Tap("Head Start").Seconds(0.4f);
+        app.Tap("Head Start").Until(() =>
+        {
+            foreach (var cell in csTorvash.Instance.m_cells)
+            {
+                if (cell.TileName != "Lane" || !laid.Add(cell)) continue;
+                foreach (var z in (ReadOnlySpan<float>)[-19.5f, -10, -2, 6, 19.5f])
+                {
+                    PoolingManager.Create(model, cell.CellPosition + new Vector3(0, 0.5f, z), Quaternion.Identity, cell,
+                        PowerUpType.DoubleJump, null);
+                }
+            }
+            return Feet.Z > Centre(lane.Length);
+        }, maxSeconds: 60);
+
+        Assert.Equal(5 * lane.Length, TempData.PowerupsCollected);
+    }
+
     [Fact]
     public void Two_head_starts_that_arrive_as_one_request_both_count()
     {
@@ -228,6 +279,24 @@ public class PickupTests
         app.Seconds(1);
 
         Assert.Single(csTorvash.Instance.m_cells[2].m_ObstacleList);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_ring_turns_sixty_degrees_a_second_at_any_frame_rate(int frameRate)
+    {
+        using var app = TestApp.Running(frameRate);
+        var cell = csTorvash.Instance.m_cells[3];
+        var ring = new CoinCircleGenerator();
+        ring.OnStart(cell, csTorvash.Instance.m_CoinManager, 5, cell.CellPosition + Vector3.Up);
+        cell.m_CoinCircles.Add(ring);
+        var first = cell.m_Coins[^5];
+
+        app.Seconds(0.5f);
+
+        var spoke = first.Position - ring.GetRingPos();
+        Assert.Equal(30, MathF.Atan2(spoke.Y, spoke.X) * 180 / MathF.PI, 1f);
     }
 
     [Fact]

@@ -56,6 +56,17 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_crash_straight_after_the_tutorial_does_not_bring_it_back()
+    {
+        using var app = Learning(WithCoins(CoinRow(0, -19, 20)), WithCoins(CoinRow(0, -19, 3)));
+        app.Until(() => SaveData.CompletedTutorial, maxSeconds: 30);
+
+        app.Launch();
+
+        Assert.True(SaveData.CompletedTutorial);
+    }
+
+    [Fact]
     public void A_run_that_was_left_in_a_lesson_does_not_slow_the_menus_or_the_next_run()
     {
         using var app = Learning(Named("Tutorial Slow Sliding"));

@@ -69,16 +69,28 @@ public class DormantWorldTests
     }
 
     [Fact]
-    public void Cars_cross_a_cell_evenly_spaced_and_are_released_with_it()
+    public void Cars_cross_a_cell_evenly_spaced_again_and_again_and_are_released_with_it()
     {
         using var app = TestApp.Running();
         var cell = csTorvash.Instance.m_cells[3];
         cell.CarManager =
             new SceneObject("Cars").Add(new CarSceneryObjectManager { CarMeshTemplate = Model(ZKObstacleType.BUNTING) });
+        var cars = cell.CarManager.m_CarMeshes;
+        double[] Places() => [.. cars.Select(car => Math.Round(car.Mesh.transform.Position.X - cell.CellPosition.X, 1))];
 
         cell.CarManager.OnConstruct(3, cell);
-        app.Frames(2);
-        Assert.Equal([-19.8, -6.5, 6.9], cell.CarManager.m_CarMeshes.Select(car => Math.Round(car.Mesh.transform.Position.X, 1)));
+        app.Frames();
+        Assert.Equal([-19.8, -6.5, 6.9], Places());
+        app.Seconds(1);
+        Assert.Equal([-7.8, 5.5, 18.9], Places());
+
+        app.Tap("Pause");
+        var paused = Places();
+        app.Seconds(1);
+        Assert.Equal(paused, Places());
+        app.Tap("Resume").Until(() => !TempData.IsPaused);
+        var crossing = app.Until(() => cars[0].Timer < 0.1f, maxSeconds: 4);
+        Assert.Equal(10f / 3 - 1, crossing, 0.1f);
 
         cell.Release();
         Assert.Equal(0, InUse(ZKObstacleType.BUNTING));

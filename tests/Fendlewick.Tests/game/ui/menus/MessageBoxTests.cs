@@ -28,6 +28,26 @@ public sealed class MessageBoxTests : MenuTest
     }
 
     [Fact]
+    public void A_callback_that_fails_closes_its_box_once_and_lets_the_next_one_show()
+    {
+        KLMsgBox.Show("", "Broken", KLMsgBoxType.OK, answer =>
+        {
+            answers.Add(answer);
+            throw new InvalidOperationException("The answer went nowhere.");
+        });
+        KLMsgBox.Show("", "Next", KLMsgBoxType.OK, answers.Add);
+        App.Frames();
+
+        App.Tap("OK");
+        App.ExpectError("The answer went nowhere.");
+        Assert.True(TestApp.Shows("Next"));
+        App.Tap("OK");
+
+        Assert.Equal([KLMsgBoxResponse.OK, KLMsgBoxResponse.OK], answers);
+        Assert.False(KLMsgBox.IsShowingDialog());
+    }
+
+    [Fact]
     public void A_box_that_cannot_show_answers_at_once()
     {
         Scenes.Find<KLMsgBox>()!.ButtonOk = null!;

@@ -65,6 +65,29 @@ public sealed class DailyWordTests : RewardsTest
         Assert.Equal((500, (0, 1, false)), (SaveData.Coins, Streak));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_word_finished_on_the_track_and_its_reward_survive_a_crash_in_the_same_frame(int day)
+    {
+        for (var done = 0; done < day; done++)
+        {
+            CompleteWord();
+            Pass(TimeSpan.FromDays(1));
+        }
+        while (Daily.m_WordLetterIndex < Daily.m_CurrentWord.Length - 1) Daily.AwardLetter();
+        App.LayTrack(enCellSubTheme.City1, KLTile.StraightEmpty);
+        App.StartRun();
+        var cell = csTorvash.Instance.m_cells[1];
+        Daily.SpawnLetter(cell, cell.CellPosition + Vector3.Down / 2);
+
+        App.Until(() => !DailyTaskManager.SpawningLetters);
+        var paid = (SaveData.Coins, SaveData.UnopenedMegaBoxes, day + 1);
+        Crash();
+
+        Assert.Equal(paid, (SaveData.Coins, SaveData.UnopenedMegaBoxes, Daily.CurrentDay));
+    }
+
     [Fact]
     public void Letters_after_the_last_neither_pay_again_nor_count_for_tomorrow()
     {

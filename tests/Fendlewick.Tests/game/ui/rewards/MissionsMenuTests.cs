@@ -33,6 +33,37 @@ public sealed class MissionsMenuTests : RewardsTest
     }
 
     [Fact]
+    public void A_skip_from_the_pause_menu_keeps_a_one_run_mission_to_its_run()
+    {
+        var jumps = Activate(3);
+        SaveData.Coins = 5000;
+        csTorvash.Instance.IsInvincible = true;
+        App.Tap("Play").Seconds(1.1f);
+        for (var jump = 0; jump < 3; jump++) App.Press(Key.Up).Seconds(1);
+        Assert.Equal(3, jumps.Progress);
+
+        App.Tap("Pause").Tap("Skip mission 2");
+        Restart();
+
+        Assert.Equal(0, Mission.MissionList[3].Progress);
+    }
+
+    [Fact]
+    public void A_mission_completed_in_a_run_survives_a_crash_in_the_same_frame()
+    {
+        var jumps = Activate(3);
+        csTorvash.Instance.IsInvincible = true;
+        App.Tap("Play").Seconds(1.1f);
+        jumps.Progress = jumps.Goal - 1;
+
+        App.Press(Key.Up);
+        Assert.True(jumps.IsComplete);
+        Crash();
+
+        Assert.True(Mission.MissionList[3].IsComplete);
+    }
+
+    [Fact]
     public void A_placeholder_mission_shows_only_its_text()
     {
         Activate(58);

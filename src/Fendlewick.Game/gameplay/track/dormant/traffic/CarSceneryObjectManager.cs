@@ -35,7 +35,8 @@ public sealed class CarSceneryObjectManager : Component
 
     public void OnUpdate()
     {
-        foreach (var car in m_CarMeshes) Advance(car, CurrentCell!);
+        if (CurrentCell is not { } cell) return;
+        foreach (var car in m_CarMeshes) Advance(car, cell);
     }
 
     public void Release()
@@ -43,6 +44,12 @@ public sealed class CarSceneryObjectManager : Component
         foreach (var car in m_CarMeshes) PoolingManager.Recycle(car.Mesh);
         m_CarMeshes.Clear();
         CurrentCell = null;
+    }
+
+    // Scenery, which stands still while the run is paused.
+    protected override void OnFrame()
+    {
+        if (!TempData.IsPaused) OnUpdate();
     }
 
     private void Advance(CarSceneryObject car, stCell cell)
