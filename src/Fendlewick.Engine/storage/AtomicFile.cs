@@ -11,7 +11,8 @@ public static class AtomicFile
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, bool waitsForDisk = true)
     {
         var sibling = path + ".new";
-        using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
+        // Unbuffered, as the bytes go in one write.
+        using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: waitsForDisk);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Fendlewick.Engine;
@@ -9,7 +10,12 @@ internal sealed class PreferenceFile(string path)
     private const string Floats = "floats";
     private const string Texts = "texts";
 
-    private string CopyPath => path + ".backup";
+    private readonly string CopyPath = path + ".backup";
+
+    // The store is flushed in the middle of runs too, so its text is written into the same buffer each time.
+    private readonly ArrayBufferWriter<byte> buffer = new(16 << 10);
+    private readonly Lock gate = new();
+    private Utf8JsonWriter? json;
 
     public Dictionary<string, Preference> Read()
     {
@@ -25,9 +31,12 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            var bytes = Serialize(values);
-            AtomicFile.WriteBytes(path, bytes);
-            AtomicFile.WriteBytes(CopyPath, bytes);
+            lock (gate)
+            {
+                Serialize(values);
+                AtomicFile.WriteBytes(path, buffer.WrittenSpan);
+                AtomicFile.WriteBytes(CopyPath, buffer.WrittenSpan);
+            }
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -91,29 +100,25 @@ internal sealed class PreferenceFile(string path)
         _ => null,
     };
 
-    private static byte[] Serialize(Dictionary<string, Preference> values)
+    private void Serialize(Dictionary<string, Preference> values)
     {
-        using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            WriteSection(Ints, value => value.Int is not null, value => json.WriteNumberValue(value.Int!.Value));
-            WriteSection(Floats, value => value.Float is not null, value => json.WriteNumberValue(value.Float!.Value));
-            WriteSection(Texts, value => value.Text is not null, value => json.WriteStringValue(value.Text));
-            json.WriteEndObject();
+        buffer.ResetWrittenCount();
+        json ??= new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.Reset(buffer);
 
-            void WriteSection(string name, Predicate<Preference> belongs, Action<Preference> write)
+        json.WriteStartObject();
+        foreach (var section in (ReadOnlySpan<string>)[Ints, Floats, Texts])
+        {
+            json.WriteStartObject(section);
+            foreach (var (key, value) in values)
             {
-                json.WriteStartObject(name);
-                foreach (var (key, value) in values)
-                {
-                    if (!belongs(value)) continue;
-                    json.WritePropertyName(key);
-                    write(value);
-                }
-                json.WriteEndObject();
+                if (section == Ints && value.Int is { } number) json.WriteNumber(key, number);
+                else if (section == Floats && value.Float is { } real) json.WriteNumber(key, real);
+                else if (section == Texts && value.Text is { } text) json.WriteString(key, text);
             }
+            json.WriteEndObject();
         }
-        return stream.ToArray();
+        json.WriteEndObject();
+        json.Flush();
     }
 }
