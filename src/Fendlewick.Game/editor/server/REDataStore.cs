@@ -28,7 +28,7 @@ public sealed partial class REDataStore
     public static bool IsDownloadingNewData { get; private set; }
 
     /// <summary>Uploads that did not arrive. They wait here, as the editor may be away on a test run when one fails.</summary>
-    public Queue<(string Name, bool IsTile)> FailedUploads { get; } = [];
+    public Queue<Item> FailedUploads { get; } = [];
 
     public void Add(string name, string data, bool isTile)
     {
@@ -43,7 +43,7 @@ public sealed partial class REDataStore
             }
             else
             {
-                FailedUploads.Enqueue((name, isTile));
+                FailedUploads.Enqueue(item);
             }
             if (!succeeded || keptText is not null) KeepSoon();
         }, item);

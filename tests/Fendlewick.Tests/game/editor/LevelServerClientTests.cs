@@ -74,7 +74,7 @@ public sealed class LevelServerClientTests : IDisposable
 
         Assert.Empty(events);
         Assert.False(REDataStore.IsDownloadingNewData);
-        Assert.Equal([("a & b", true)], Store.FailedUploads);
+        Assert.Equal([new REDataStore.Item("a & b", true)], Store.FailedUploads);
         Assert.Equal(4, app.Errors.Count(error => error.Text.StartsWith("Could not") && error.Text.Contains(reason)));
         Assert.DoesNotContain(app.Logs, entry => (entry.Text + entry.StackTrace).Contains(Token[..16]));
         app.Logs.Clear();
