@@ -45,12 +45,19 @@ internal static class HouseAdScreens
 
     private static UiRect Cell(int index, out SceneObject online, out SceneObject offline) => Ui.Box("Cell", TileSize, TileSize,
             Tile("House advert tile", Packaged[index]).Bind(out online),
-            Tile("Offline advert tile", Packaged[index]).Bind(out offline),
-            Ui.Icon(Icons.AdvertBadge, 36).Pin(Anchor.BottomLeft, new Vector2(Ui.Gap / 4)))
+            Tile("Offline advert tile", Packaged[index]).Bind(out offline))
         .Moved(index * TilePitch + (TileSize - RowWidth) / 2, 0);
 
-    // Offline, a tile still shows what the feed left in the cache; with nothing there, the packaged game.
+    // Offline, a tile still shows what the feed left in the cache; with nothing there, the packaged game. Its badge goes with
+    // its picture.
     private static UiRect Tile(string name, Promotion packaged) => Ui.Icon(packaged.Tile, TileSize).Named(name).Hidden()
+        .Holding(Ui.Icon(Icons.AdvertBadge, 36).Pin(Anchor.BottomLeft, new Vector2(Ui.Gap / 4)).Bind(out SceneObject badge))
         .With(new Button())
-        .With(new KLAdRenderer { slotName = "end", advertType = AdvertType.Small, defaultLocationAndroid = packaged.Package });
+        .With(new KLAdRenderer
+        {
+            slotName = "end",
+            advertType = AdvertType.Small,
+            defaultLocationAndroid = packaged.Package,
+            Badge = badge,
+        });
 }

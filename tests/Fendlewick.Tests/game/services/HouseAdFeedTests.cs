@@ -162,7 +162,8 @@ public sealed class HouseAdFeedTests : IDisposable
             tile.SceneObject.SetActive(false);
             tile.SceneObject.SetActive(true);
             var pictured = tile.advert!.image is null ? null : tile.advert.slotId;
-            Assert.Equal((pictured, pictured is not null), (image.Enabled ? image.Sprite?.Name : null, button.Enabled));
+            var isShown = (image.Enabled ? image.Sprite?.Name : null, button.Enabled, tile.Badge!.IsActive);
+            Assert.Equal((pictured, pictured is not null, pictured is not null), isShown);
         }
     }
 
@@ -221,7 +222,8 @@ public sealed class HouseAdFeedTests : IDisposable
         var tile = UiRect.Create("Tile").SceneObject;
         tile.Add<Image>();
         tile.Add<Button>();
-        return tile.Add(new KLAdRenderer { slotName = slot, advertType = AdvertType.Small });
+        var badge = UiRect.Create("Badge").SceneObject;
+        return tile.Add(new KLAdRenderer { slotName = slot, advertType = AdvertType.Small, Badge = badge });
     }
 
     private string Ad(string slot, int time = 1, string package = "other", string? picture = null, bool active = true) =>

@@ -15,6 +15,9 @@ public sealed class KLAdRenderer : Component
 
     public string? defaultLocationAmazon, defaultLocationWP8, defaultLocationW8, defaultLocationWeb, defaultLocationIos;
 
+    /// <summary>Says that the picture is an advert, so it shows only with one.</summary>
+    public SceneObject? Badge;
+
     private Sprite? packagedPicture;
 
     private Image Picture => SceneObject.GetInChildren<Image>()!;
@@ -57,6 +60,7 @@ public sealed class KLAdRenderer : Component
     {
         (Picture.Sprite, Picture.Enabled) = (picture, picture is not null);
         SceneObject.GetInChildren<Button>()!.Enabled = picture is not null;
+        Badge?.SetActive(picture is not null);
     }
 
     private KLHouseAd? NextForAnotherGame(string slot) =>
