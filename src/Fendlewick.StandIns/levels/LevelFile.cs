@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -16,20 +15,13 @@ namespace Fendlewick.StandIns;
 /// that the new file holds, and the new file's hash, so that at whatever moment the process dies, the next start applies each
 /// edit exactly once. The file itself stays as the game reads it.
 /// </remarks>
-internal sealed class LevelFile
+internal sealed partial class LevelFile
 {
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly OrderedDictionary<string, string> texts = [];
     private readonly string path, journalPath, olderJournalPath, opening;
 
-    // The lines written since the last snapshot, which are all that the journal has to keep once that snapshot is the file.
-    private readonly List<byte[]> sinceSnapshot = [];
-
-    // How much of the journal is whole lines. Whatever follows was torn by a kill or a failed write, and is cut off before
-    // anything is added, so that it costs only itself.
-    private long journalLength;
-    private long lastEdit;
     private bool hasEdits;
     private (DateTime, long) stamp;
 
@@ -90,41 +82,19 @@ internal sealed class LevelFile
         return new([.. texts.Values], lastEdit);
     }
 
-    /// <summary>The whole file's bytes. It may run on any thread.</summary>
-    public byte[] Contents(Snapshot snapshot) =>
-        Encoding.UTF8.GetBytes(new StringBuilder(opening).Append('\n').AppendJoin(",\n", snapshot.Texts).Append("\n]}\n").ToString());
-
-    /// <summary>Tells the journal what the file is about to hold. It must come between the snapshot and the write.</summary>
-    public void Announce(Snapshot snapshot, byte[] contents) => Append(Mark(snapshot, contents));
-
-    /// <summary>Replaces the file whole. It may run on any thread, but not beside another write of this file.</summary>
-    public void Write(byte[] contents)
+    /// <summary>The file that a snapshot makes. It may run on any thread.</summary>
+    public Draft Prepare(Snapshot snapshot)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        AtomicFile.WriteBytes(path, contents);
+        var text = new StringBuilder(opening).Append('\n').AppendJoin(",\n", snapshot.Texts).Append("\n]}\n");
+        var contents = Encoding.UTF8.GetBytes(text.ToString());
+        return new(contents, Line(new() { ["seq"] = snapshot.LastEdit, ["file"] = Hash(contents) }));
     }
 
-    /// <summary>
-    /// After a write, takes the file as its own, so that it is not mistaken for one replaced by hand, and lets the journal go
-    /// of what the file now holds.
-    /// </summary>
-    public void Settle(Snapshot snapshot, byte[] contents)
+    /// <summary>Replaces the file whole. It may run on any thread, but not beside another write of this file.</summary>
+    public void Write(Draft draft)
     {
-        stamp = Stamp();
-        if (sinceSnapshot.Count == 0)
-        {
-            File.Delete(journalPath);
-            journalLength = 0;
-        }
-        else
-        {
-            var journal = new MemoryStream();
-            journal.Write(Mark(snapshot, contents));
-            foreach (var line in sinceSnapshot) journal.Write(line);
-            AtomicFile.WriteBytes(journalPath, journal.ToArray(), waitsForDisk: false);
-            journalLength = journal.Length;
-        }
-        File.Delete(olderJournalPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        AtomicFile.WriteBytes(path, draft.Contents);
     }
 
     private static string Quote(string text) => JsonSerializer.Serialize(text, Compact);
@@ -132,9 +102,6 @@ internal sealed class LevelFile
     private static string Hash(byte[] contents) => Convert.ToHexString(SHA256.HashData(contents));
 
     private static byte[] Line(JsonObject entry) => Encoding.UTF8.GetBytes(entry.ToJsonString(Compact) + "\n");
-
-    private static byte[] Mark(Snapshot snapshot, byte[] contents) =>
-        Line(new() { ["seq"] = snapshot.LastEdit, ["file"] = Hash(contents) });
 
     // The file has no other place for the name than the text itself.
     private static string? WithName(string name, string text)
@@ -163,92 +130,6 @@ internal sealed class LevelFile
         return true;
     }
 
-    // Handed to the system before the request is answered, so that an edit that was taken outlives the process. The write of
-    // the whole file waits for the disk, soon after.
-    private void Record(ReadOnlySpan<(string Key, string Value)> edit)
-    {
-        var entry = new JsonObject { ["seq"] = lastEdit + 1 };
-        foreach (var (key, value) in edit) entry[key] = value;
-        var line = Line(entry);
-        Append(line);
-        lastEdit++;
-        sinceSnapshot.Add(line);
-        hasEdits = true;
-    }
-
-    private void Append(byte[] line)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var journal = new FileStream(journalPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        try
-        {
-            if (journal.CanSeek && journal.Length != journalLength) journal.SetLength(journalLength);
-            if (journal.CanSeek) journal.Position = journalLength;
-            journal.Write(line);
-        }
-        catch (IOException)
-        {
-            // Part of the line may have been written, and must not be read as an edit.
-            if (journal.CanSeek) TryCutBack(journal);
-            throw;
-        }
-        journalLength += line.Length;
-    }
-
-    private void TryCutBack(FileStream journal)
-    {
-        try
-        {
-            journal.SetLength(journalLength);
-        }
-        catch (IOException)
-        {
-            // The next edit cuts it off, or the next start stops reading there.
-        }
-    }
-
-    // Applies the edits that the file does not hold yet: those after the last announcement of a file with exactly its bytes,
-    // or all of them, for a file that the journal has never heard of. A journal from before the lines were numbered is read as
-    // if its lines came before every number.
-    private void Replay(string? fileHash)
-    {
-        var entries = ReadJournal(olderJournalPath, out _).Concat(ReadJournal(journalPath, out journalLength)).ToList();
-        var held = entries.LastOrDefault(entry => entry.File is not null && entry.File == fileHash).Number ?? -1;
-        foreach (var (_, _, edit) in entries.Where(entry => entry.File is null && (entry.Number ?? 0) > held))
-        {
-            // One that the texts cannot take, as after a hand edit, costs only itself.
-            var change = Text(edit, "put") is { } name && Text(edit, "d") is { } text ? Putting(name, text)
-                : Text(edit, "remove") is { } gone ? Removing(gone)
-                : Text(edit, "rename") is { } oldName && Text(edit, "to") is { } newName ? Renaming(oldName, newName)
-                : null;
-            change?.Invoke();
-            hasEdits |= change is not null;
-        }
-        lastEdit = entries.Select(entry => entry.Number ?? 0).DefaultIfEmpty().Max();
-
-        static string? Text(JsonTree edit, string key) => edit[key] is { Exists: true } member ? member.Text : null;
-    }
-
-    /// <param name="wholeLength">How many bytes the whole lines take. A line that the process did not live to end ends it.</param>
-    private static IEnumerable<Entry> ReadJournal(string journal, out long wholeLength)
-    {
-        wholeLength = 0;
-        if (!File.Exists(journal)) return [];
-
-        var bytes = File.ReadAllBytes(journal);
-        List<Entry> entries = [];
-        for (var end = Array.IndexOf(bytes, (byte)'\n'); end >= 0; end = Array.IndexOf(bytes, (byte)'\n', end + 1))
-        {
-            var line = Encoding.UTF8.GetString(bytes, (int)wholeLength, end - (int)wholeLength);
-            if (!JsonTree.TryParse(line, out var tree) || !tree.IsObject) break;
-
-            var number = long.TryParse(tree["seq"].Text, CultureInfo.InvariantCulture, out var seq) ? seq : (long?)null;
-            entries.Add(new(number, tree["file"].Exists ? tree["file"].Text : null, tree));
-            wholeLength = end + 1;
-        }
-        return entries;
-    }
-
     private (DateTime, long) Stamp()
     {
         var file = new FileInfo(path);
@@ -258,6 +139,6 @@ internal sealed class LevelFile
     /// <summary>The texts as they stood after the edit numbered <paramref name="LastEdit"/>.</summary>
     public sealed record Snapshot(string[] Texts, long LastEdit);
 
-    /// <summary>A line of the journal: an edit, or the announcement of a file, which holds every edit up to its number.</summary>
-    private readonly record struct Entry(long? Number, string? File, JsonTree Edit);
+    /// <summary>The bytes of a snapshot's file, and the line of the journal that announces them.</summary>
+    public sealed record Draft(byte[] Contents, byte[] Announcement);
 }

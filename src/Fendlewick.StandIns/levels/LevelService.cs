@@ -110,10 +110,10 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
             }
             foreach (var (file, snapshot) in due)
             {
-                var contents = file.Contents(snapshot);
-                lock (gate) file.Announce(snapshot, contents);
-                file.Write(contents);
-                lock (gate) file.Settle(snapshot, contents);
+                var draft = file.Prepare(snapshot);
+                lock (gate) file.Announce(draft);
+                file.Write(draft);
+                lock (gate) file.Settle(draft);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -47,11 +47,11 @@ public static class LevelKillsCommand
                 var (answered, pending, refused) = expected.Replay(KillWhileEditing(folder), out expected);
                 figure = figure with { Answered = figure.Answered + answered, Refused = figure.Refused + refused };
                 var served = Levels.Served(folder);
-                if (served is null || !Levels.FilesRead(folder))
+                if (served is null || !served.AreInFiles(folder))
                 {
                     // A server that cannot answer keeps failing, so the next kill starts afresh.
                     figure = figure with { FailedRestarts = figure.FailedRestarts + 1 };
-                    Console.Error.WriteLine($"After kill {kill + 1}, the level server cannot answer or its files do not read.");
+                    Console.Error.WriteLine($"After kill {kill + 1}, the level server cannot answer, or its files do not read or hold what it serves.");
                     Directory.Delete(Path.Combine(folder, LevelService.FolderName), recursive: true);
                     expected = Levels.Served(folder)!;
                     continue;
@@ -150,20 +150,31 @@ public static class LevelKillsCommand
         public static string Send(LevelService server, JsonObject form) =>
             (string)JsonNode.Parse(Call(server, form))!["fR"]!["m"]!;
 
-        /// <summary>Whether both files, where they have been written, read as level files.</summary>
-        public static bool FilesRead(string folder) => new[] { ("tiles", "Tiles"), ("segments", "Segments") }.All(file =>
+        /// <summary>
+        /// Whether both files, where they have been written, read as level files, and hold what is served where no journal
+        /// beside them holds more.
+        /// </summary>
+        public bool AreInFiles(string folder) =>
+            IsInFile(folder, "tiles", "Tiles", Tiles) && IsInFile(folder, "segments", "Segments", Segments);
+
+        private static bool IsInFile(string folder, string kind, string listKey, Dictionary<string, string> served)
         {
-            var path = Path.Combine(folder, LevelService.FolderName, $"ServerData_{file.Item1}.json");
+            var path = Path.Combine(folder, LevelService.FolderName, $"ServerData_{kind}.json");
             try
             {
-                return !File.Exists(path) || JsonNode.Parse(File.ReadAllText(path))![file.Item2]!.AsArray()
-                    .All(item => item!["Name"]!.GetValue<string>().Length > 0);
+                if (!File.Exists(path)) return true;
+
+                var texts = JsonNode.Parse(File.ReadAllText(path))![listKey]!.AsArray()
+                    .ToDictionary(item => item!["Name"]!.GetValue<string>(), item => Canonical(item!.ToJsonString()));
+                return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".journal*").Length > 0
+                    || Differences(texts, served) == 0;
             }
-            catch (Exception error) when (error is JsonException or InvalidOperationException or NullReferenceException)
+            catch (Exception error) when (error is JsonException or InvalidOperationException or NullReferenceException
+                or ArgumentException)
             {
                 return false;
             }
-        });
+        }
 
         /// <summary>Applies the edits that were answered success, and gives the one that was on its way, if any.</summary>
         public (int Answered, JsonObject? Pending, int Refused) Replay(List<string> lines, out Levels after)
