@@ -98,6 +98,23 @@ public sealed class LevelJournalTests : IDisposable
     }
 
     [Fact]
+    public void The_journals_of_an_older_server_are_replayed_once_and_then_let_go()
+    {
+        Send("level/add", ("n", "A"), ("d", TileA));
+        server.Flush();
+        File.WriteAllText(Journal + ".writing", "{\"put\":\"W\",\"d\":\"{}\"}\n");
+        File.WriteAllText(Journal, "{\"remove\":\"A\"}\n");
+
+        server = Start();
+        Assert.Equal("success", Send("level/add", ("n", "B"), ("d", TileB)));
+        server.Flush();
+        server = Start();
+
+        Assert.Equal(["B", "W"], Tiles().Select(pair => pair.Key).Where(name => name.Length == 1).Order());
+        Assert.Empty(JournalFiles());
+    }
+
+    [Fact]
     public void An_edit_that_cannot_be_kept_changes_nothing_says_why_and_can_be_tried_again()
     {
         if (!File.Exists("/dev/full")) return;
