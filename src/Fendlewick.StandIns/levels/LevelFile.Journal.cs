@@ -111,7 +111,7 @@ internal sealed partial class LevelFile
         static string? Text(JsonTree edit, string key) => edit[key] is { Exists: true } member ? member.Text : null;
     }
 
-    /// <param name="wholeLength">How many bytes the whole lines take. A line that the process did not live to end ends it.</param>
+    /// <param name="wholeLength">The bytes of the whole lines. A line that the process did not live to end stops it.</param>
     private static IEnumerable<Entry> ReadJournal(string journal, out long wholeLength)
     {
         wholeLength = 0;

@@ -51,7 +51,8 @@ public static class LevelKillsCommand
                 {
                     // A server that cannot answer keeps failing, so the next kill starts afresh.
                     figure = figure with { FailedRestarts = figure.FailedRestarts + 1 };
-                    Console.Error.WriteLine($"After kill {kill + 1}, the level server cannot answer, or its files do not read or hold what it serves.");
+                    Console.Error.WriteLine(
+                        $"After kill {kill + 1}, the level server cannot answer, or its files do not hold what it serves.");
                     Directory.Delete(Path.Combine(folder, LevelService.FolderName), recursive: true);
                     expected = Levels.Served(folder)!;
                     continue;
@@ -73,7 +74,8 @@ public static class LevelKillsCommand
     private static List<string> KillWhileEditing(string folder)
     {
         string[] arguments = [typeof(LevelKillsCommand).Assembly.Location, "level-kills", "--edit-for-ever", folder];
-        using var victim = new Process { StartInfo = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true } };
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        using var victim = new Process { StartInfo = start };
         List<string> lines = [];
         using var isReady = new ManualResetEventSlim();
         victim.OutputDataReceived += (_, line) =>
@@ -257,7 +259,7 @@ public static class LevelKillsCommand
             return new(tiles, segments);
         }
 
-        /// <summary>The names whose text is not what it should be, or that are there and should not be, or the other way round.</summary>
+        /// <summary>How many names have another text in the other, or are missing from one of them.</summary>
         public int CountDifferences(Levels other) => Differences(Tiles, other.Tiles) + Differences(Segments, other.Segments);
 
         private static int Differences(Dictionary<string, string> one, Dictionary<string, string> other) =>

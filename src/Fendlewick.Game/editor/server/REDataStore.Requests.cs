@@ -64,7 +64,8 @@ public sealed partial class REDataStore
         var succeeded = !request.DidErrorOccur && request.ResponseType == KLPHPRequest.PHPResponseType.success;
         if (!succeeded)
         {
-            Log.Error($"Could not {call.Purpose} ({(request.DidErrorOccur ? request.Error : request.ResponseType)}){Reason(request)}");
+            var code = request.DidErrorOccur ? request.Error : $"{request.ResponseType}";
+            Log.Error($"Could not {call.Purpose} ({code}){Reason(request)}");
         }
         try
         {
