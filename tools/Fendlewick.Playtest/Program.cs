@@ -8,6 +8,7 @@ var root = new RootCommand("Plays, pictures and measures Fendlewick without a pl
     SoakCommand.Create(),
     SoundsCommand.Create(),
     KillsCommand.Create(),
+    LevelKillsCommand.Create(),
     BenchCommand.Create(),
 };
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -9,12 +10,18 @@ namespace Fendlewick.StandIns;
 /// The tile file or the segment file, as texts by name. It is written as the packaged ones are, one object a line. Each edit is
 /// first added to a journal beside it, which costs only the edit, and the whole file is written later, away from the request.
 /// </summary>
-internal sealed class LevelFile
+/// <remarks>
+/// Every line of the journal carries a number. Before the file is replaced, the journal is told the number of the last edit
+/// that the new file holds, and the new file's hash, so that at whatever moment the process dies, the next start applies each
+/// edit exactly once. The file itself stays as the game reads it.
+/// </remarks>
+internal sealed partial class LevelFile
 {
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly OrderedDictionary<string, string> texts = [];
-    private readonly string path, journalPath, writtenJournalPath, opening;
+    private readonly string path, journalPath, olderJournalPath, opening;
+
     private bool hasEdits;
     private (DateTime, long) stamp;
 
@@ -22,14 +29,14 @@ internal sealed class LevelFile
     private LevelFile(string folder, string fileName, string heading, string listKey, Func<string, string> readPackaged)
     {
         (path, opening) = (Path.Combine(folder, fileName), $"{{{heading},\"{listKey}\":[");
-        (journalPath, writtenJournalPath) = (path + ".journal", path + ".journal.writing");
+        (journalPath, olderJournalPath) = (path + ".journal", path + ".journal.writing");
         stamp = Stamp();
-        var list = JsonTree.Parse(IsOnDisk ? File.ReadAllText(path) : readPackaged(fileName))[listKey];
+        var written = IsOnDisk ? File.ReadAllBytes(path) : null;
+        var list = JsonTree.Parse(written is null ? readPackaged(fileName) : Encoding.UTF8.GetString(written))[listKey];
         if (!list.IsArray) throw new JsonException($"{fileName} has no list \"{listKey}\".");
 
         foreach (var item in list.Items) texts[item["Name"].Text] = item.ToString();
-        Replay(writtenJournalPath);
-        Replay(journalPath);
+        Replay(written is null ? null : Hash(written));
     }
 
     public bool IsOnDisk => File.Exists(path);
@@ -50,93 +57,77 @@ internal sealed class LevelFile
 
     public JsonObject ByName() => new(texts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
+    // Each edit changes the texts only once its line is in the journal: one that fails leaves everything as it was, so that
+    // trying it again meets what it met the first time.
+
     /// <summary>False for a text that is no JSON object, which would spoil the whole file.</summary>
-    public bool Put(string name, string text) => Apply(new() { ["put"] = name, ["d"] = text }, record: true);
+    /// <exception cref="IOException">The journal could not be written, and nothing has changed.</exception>
+    public bool Put(string name, string text) => Edit(Putting(name, text), ("put", name), ("d", text));
 
-    public bool Remove(string name) => Apply(new() { ["remove"] = name }, record: true);
+    /// <inheritdoc cref="Put"/>
+    public bool Remove(string name) => Edit(Removing(name), ("remove", name));
 
-    public bool Rename(string oldName, string newName) => Apply(new() { ["rename"] = oldName, ["to"] = newName }, record: true);
+    /// <summary>False when there is nothing of the old name, or already something of the new one.</summary>
+    /// <inheritdoc cref="Put"/>
+    public bool Rename(string oldName, string newName) => Edit(Renaming(oldName, newName), ("rename", oldName), ("to", newName));
 
     /// <summary>
-    /// What a later <see cref="Write"/> puts in the file. It costs one reference an item: the journal of the edits that it holds
-    /// is only moved aside, and later edits start a new one.
+    /// What a later <see cref="Write"/> puts in the file. It costs one reference an item, and may be taken while a request
+    /// waits.
     /// </summary>
-    public string[] Snapshot()
+    public Snapshot TakeSnapshot()
     {
-        if (File.Exists(writtenJournalPath)) File.AppendAllText(writtenJournalPath, ReadJournal(journalPath));
-        else if (File.Exists(journalPath)) File.Move(journalPath, writtenJournalPath);
-        File.Delete(journalPath);
+        sinceSnapshot.Clear();
         hasEdits = false;
-        return [.. texts.Values];
+        return new([.. texts.Values], lastEdit);
+    }
+
+    /// <summary>The file that a snapshot makes. It may run on any thread.</summary>
+    public Draft Prepare(Snapshot snapshot)
+    {
+        var text = new StringBuilder(opening).Append('\n').AppendJoin(",\n", snapshot.Texts).Append("\n]}\n");
+        var contents = Encoding.UTF8.GetBytes(text.ToString());
+        return new(contents, Line(new() { ["seq"] = snapshot.LastEdit, ["file"] = Hash(contents) }));
     }
 
     /// <summary>Replaces the file whole. It may run on any thread, but not beside another write of this file.</summary>
-    public void Write(string[] snapshot)
+    public void Write(Draft draft)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var text = new StringBuilder(opening).Append('\n').AppendJoin(",\n", snapshot).Append("\n]}\n");
-        AtomicFile.WriteText(path, text.ToString());
-        File.Delete(writtenJournalPath);
+        AtomicFile.WriteBytes(path, draft.Contents);
     }
-
-    /// <summary>After a write, takes the file as its own, so that it is not mistaken for one replaced by hand.</summary>
-    public void Settle() => stamp = Stamp();
 
     private static string Quote(string text) => JsonSerializer.Serialize(text, Compact);
 
-    private bool Apply(JsonObject edit, bool record)
-    {
-        var done = edit switch
-        {
-            _ when edit["put"] is { } name => PutText(name.GetValue<string>(), edit["d"]!.GetValue<string>()),
-            _ when edit["remove"] is { } name => texts.Remove(name.GetValue<string>()),
-            _ => RenameText(edit["rename"]!.GetValue<string>(), edit["to"]!.GetValue<string>()),
-        };
-        if (done && record) Record(edit);
-        return done;
-    }
+    private static string Hash(byte[] contents) => Convert.ToHexString(SHA256.HashData(contents));
 
-    private bool PutText(string name, string text)
-    {
-        if (!JsonTree.TryParse(text, out var tree) || !tree.IsObject) return false;
+    private static byte[] Line(JsonObject entry) => Encoding.UTF8.GetBytes(entry.ToJsonString(Compact) + "\n");
 
-        // The file has no other place for the name than the text itself.
+    // The file has no other place for the name than the text itself.
+    private static string? WithName(string name, string text)
+    {
+        if (!JsonTree.TryParse(text, out var tree) || !tree.IsObject) return null;
+
         var members = tree.Members.Where(member => member.Key != "Name").Select(member => $"{Quote(member.Key)}:{member.Value}");
-        texts[name] = $"{{{string.Join(',', members.Prepend($"\"Name\":{Quote(name)}"))}}}";
+        return $"{{{string.Join(',', members.Prepend($"\"Name\":{Quote(name)}"))}}}";
+    }
+
+    private Action? Putting(string name, string text) => WithName(name, text) is { } named ? () => texts[name] = named : null;
+
+    private Action? Removing(string name) => Has(name) ? () => texts.Remove(name) : null;
+
+    private Action? Renaming(string oldName, string newName) =>
+        texts.TryGetValue(oldName, out var text, out var index) && !Has(newName)
+            ? () => texts.SetAt(index, newName, WithName(newName, text)!)
+            : null;
+
+    private bool Edit(Action? change, params ReadOnlySpan<(string Key, string Value)> edit)
+    {
+        if (change is null) return false;
+
+        Record(edit);
+        change();
         return true;
-    }
-
-    private bool RenameText(string oldName, string newName)
-    {
-        if (!texts.TryGetValue(oldName, out var text, out var index)) return false;
-
-        texts.SetAt(index, newName, text);
-        return PutText(newName, text);
-    }
-
-    // Handed to the system before the request is answered, so that an edit that was taken outlives the process. The write of
-    // the whole file waits for the disk, soon after.
-    private void Record(JsonObject edit)
-    {
-        var line = Encoding.UTF8.GetBytes(edit.ToJsonString(Compact) + "\n");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var journal = new FileStream(journalPath, FileMode.Append, FileAccess.Write);
-        journal.Write(line);
-        journal.Flush(flushToDisk: false);
-        hasEdits = true;
-    }
-
-    private static string ReadJournal(string journal) => File.Exists(journal) ? File.ReadAllText(journal) : "";
-
-    // A line that the process did not live to finish ends the journal.
-    private void Replay(string journal)
-    {
-        foreach (var line in ReadJournal(journal).Split('\n'))
-        {
-            if (!JsonTree.TryParse(line, out _) || JsonNode.Parse(line) is not JsonObject edit) break;
-            Apply(edit, record: false);
-            hasEdits = true;
-        }
     }
 
     private (DateTime, long) Stamp()
@@ -144,4 +135,10 @@ internal sealed class LevelFile
         var file = new FileInfo(path);
         return file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
     }
+
+    /// <summary>The texts as they stood after the edit numbered <paramref name="LastEdit"/>.</summary>
+    public sealed record Snapshot(string[] Texts, long LastEdit);
+
+    /// <summary>The bytes of a snapshot's file, and the line of the journal that announces them.</summary>
+    public sealed record Draft(byte[] Contents, byte[] Announcement);
 }

@@ -1,5 +1,4 @@
 using System.Collections.Specialized;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Web;
 
@@ -40,6 +39,9 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
 
     private static JsonObject Result(string code) => new() { ["m"] = code };
 
+    /// <summary>A failure, with what caused it in "e", for the designer to read.</summary>
+    private static JsonObject Failure(Exception error) => new() { ["m"] = "failed", ["e"] = error.Message };
+
     private static string Edit(LevelFile file, NameValueCollection form, string name) => form["_f"] switch
     {
         "level/add" => file.Put(name, form["d"] ?? "") ? "success" : "bad_input",
@@ -67,9 +69,10 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
                 return Result(code);
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error)
         {
-            return Result("failed");
+            // Whatever goes wrong costs only this request, and changed nothing: the server goes on serving.
+            return Failure(error);
         }
     }
 
@@ -93,20 +96,24 @@ public sealed class LevelService(string dataFolder, Func<string, string> readPac
         writing = writing.ContinueWith(_ => WriteFiles(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
+    // Each file's journal hears what the file is about to hold before it is replaced, and lets go of it afterwards, so that a
+    // kill at any moment in between costs nothing. The requests wait only for the journals, never for a whole file.
     private void WriteFiles()
     {
         try
         {
-            (LevelFile File, string[] Snapshot)[] due;
+            (LevelFile File, LevelFile.Snapshot Snapshot)[] due;
             lock (gate)
             {
                 isWriteDue = false;
-                due = [.. new[] { tiles!, segments! }.Where(file => file.IsBehind).Select(file => (file, file.Snapshot()))];
+                due = [.. new[] { tiles!, segments! }.Where(file => file.IsBehind).Select(file => (file, file.TakeSnapshot()))];
             }
-            foreach (var (file, snapshot) in due) file.Write(snapshot);
-            lock (gate)
+            foreach (var (file, snapshot) in due)
             {
-                foreach (var (file, _) in due) file.Settle();
+                var draft = file.Prepare(snapshot);
+                lock (gate) file.Announce(draft);
+                file.Write(draft);
+                lock (gate) file.Settle(draft);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -62,7 +62,11 @@ public sealed partial class REDataStore
 
         var request = call.Request;
         var succeeded = !request.DidErrorOccur && request.ResponseType == KLPHPRequest.PHPResponseType.success;
-        if (!succeeded) Log.Error($"Could not {call.Purpose} ({(request.DidErrorOccur ? request.Error : request.ResponseType)})");
+        if (!succeeded)
+        {
+            var code = request.DidErrorOccur ? request.Error : $"{request.ResponseType}";
+            Log.Error($"Could not {call.Purpose} ({code}){Reason(request)}");
+        }
         try
         {
             call.OnAnswer(succeeded, request.JSONData);
@@ -72,6 +76,13 @@ public sealed partial class REDataStore
             StartWaiting();
         }
     }
+
+    // A server may say why it failed, as the built-in one does when its disk is full. Only its first line is shown, and not
+    // all of a long one.
+    private static string Reason(KLPHPRequest request) =>
+        request.JSONData["fR"]["e"] is { Exists: true } reason && reason.Text.Split('\n')[0] is { Length: > 0 } line
+            ? $": {(line.Length > 200 ? line[..200] + "…" : line)}"
+            : "";
 
     private static void StartWaiting()
     {

@@ -115,6 +115,18 @@ public sealed class SavingTests : EditorTest
     }
 
     [Fact]
+    public void An_upload_that_the_disk_cannot_keep_tells_the_designer_why()
+    {
+        if (!File.Exists("/dev/full")) return;
+
+        File.CreateSymbolicLink(ServerFile("tiles") + ".journal", "/dev/full");
+        Tile("B").CreateNewObstacle();
+        App.Click("Save").AwaitServer();
+
+        App.ExpectError("Could not upload tile: B (failed): No space left on device");
+    }
+
+    [Fact]
     public void The_built_in_server_refuses_what_it_cannot_do()
     {
         var before = File.ReadAllText(ServerFile("tiles"));
