@@ -70,6 +70,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_rewarded_video_holds_while_another_program_has_the_focus()
+    {
+        using var game = new RealGame();
+        game.StartPastTheTutorial();
+        // It shows once the game is online, which a video asks for.
+        game.AwaitButton("More games");
+        game.Click("Shop");
+        game.Click("Free");
+        game.Click("Watch for coins");
+        game.Process.Await("the video", () => game.Process.Output.Contains("HandleRewardedAdOpening event received"));
+
+        game.SetFocus(false);
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        game.SetFocus(true);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain("Video reward: Coins", game.Process.Output);
+
+        game.Process.Await("the reward", () => game.Process.Output.Contains("Video reward: Coins"));
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [Fact]
     public void The_editor_opens_and_draws_its_toolbox()
     {
         using var game = new RealGame(1200, 750);
