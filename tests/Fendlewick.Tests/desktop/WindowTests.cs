@@ -74,8 +74,11 @@ public sealed class WindowTests
     {
         using var game = new RealGame();
         game.StartPastTheTutorial();
-        // It shows once the game is online, which a video asks for.
-        game.AwaitButton("More games");
+        // A video needs the player's place, the more-games feed and a video loaded, which a busy machine may be slow to get.
+        foreach (var line in (string[])["GDPR | isInEEAOrUnknown: ", "JSON = ", "REWARDED LOADED"])
+        {
+            game.Process.Await(line, () => game.Process.Output.Any(output => output.Contains(line)));
+        }
         game.Click("Shop");
         game.Click("Free");
         game.Click("Watch for coins");
