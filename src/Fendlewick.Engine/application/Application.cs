@@ -16,6 +16,13 @@ public static partial class Application
     public static int? TargetFrameRate { get; set; }
 
     public static bool HasFocus { get; private set; }
+
+    /// <summary>
+    /// The window has the focus, whether or not an advert suspends the game in it. While it has not, the player is elsewhere,
+    /// and what runs while the game is suspended waits for them too.
+    /// </summary>
+    public static bool WindowHasFocus => windowHasFocus;
+
     public static bool IsSuspended { get; private set; }
     public static bool IsQuitRequested { get; private set; }
 

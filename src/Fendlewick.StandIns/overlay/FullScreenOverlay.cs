@@ -9,7 +9,7 @@ internal abstract class FullScreenOverlay(Action closed) : Component
 
     protected UiRect Root => (UiRect)Transform;
 
-    /// <summary>Seconds since it opened.</summary>
+    /// <summary>Seconds that it has been on the screen in front of the player.</summary>
     protected float Age { get; private set; }
 
     public void Open(string name) => Scenes.BuildWhole(() =>
@@ -36,7 +36,8 @@ internal abstract class FullScreenOverlay(Action closed) : Component
 
     protected sealed override void OnFrame()
     {
-        if (isClosed) return;
+        // A phone stops the advert while its player is in another application; here, while another window has the focus.
+        if (isClosed || !Application.WindowHasFocus) return;
         Age += Time.UnscaledDeltaTime;
         if (Input.WentDown(Key.Escape)) Close();
         else Animate();

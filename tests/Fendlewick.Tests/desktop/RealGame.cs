@@ -84,6 +84,25 @@ internal sealed class RealGame : IDisposable
 
     public void CloseWindow() => display.Close(Composition.ProductName);
 
+    /// <summary>Takes the focus away from the game's window, or gives it back.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused) display.Focus(Composition.ProductName);
+        else display.FocusDesktop();
+    }
+
+    /// <summary>Starts where a player has already answered the first questions and played the tutorial.</summary>
+    public void StartPastTheTutorial()
+    {
+        Twin.Launch();
+        Twin.OpenGame();
+        Twin.Quit();
+        Directory.CreateDirectory(DataFolder);
+        File.Copy(Path.Combine(Twin.DataFolder, Preferences.FileName), Path.Combine(DataFolder, Preferences.FileName));
+        Start();
+        Twin.OpenGame();
+    }
+
     public void AssertEndsCleanly()
     {
         Assert.Equal(0, Process.ExitCode());

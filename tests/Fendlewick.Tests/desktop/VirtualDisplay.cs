@@ -30,6 +30,16 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Press(string key) => Do($"key {key}");
 
+    /// <summary>Gives the keyboard to the desktop behind every window, as a click on another program would.</summary>
+    public void FocusDesktop()
+    {
+        using var search = new ChildProcess("xdotool", ["search", "--maxdepth", "0", "--name", ""], ("DISPLAY", Name));
+        Assert.Equal(0, search.ExitCode());
+        Do($"windowfocus {Assert.Single(search.Output)}");
+    }
+
+    public void Focus(string title) => Do($"search --name ^{title}$ windowfocus");
+
     /// <summary>Asks the window of that title to close, as the close button of a desktop's window manager does.</summary>
     public void Close(string title)
     {

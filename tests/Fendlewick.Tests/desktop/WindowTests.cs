@@ -70,6 +70,31 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_rewarded_video_holds_while_another_program_has_the_focus()
+    {
+        using var game = new RealGame();
+        game.StartPastTheTutorial();
+        // A video needs the player's place, the more-games feed and a video loaded, which a busy machine may be slow to get.
+        foreach (var line in (string[])["GDPR | isInEEAOrUnknown: ", "JSON = ", "REWARDED LOADED"])
+        {
+            game.Process.Await(line, () => game.Process.Output.Any(output => output.Contains(line)));
+        }
+        game.Click("Shop");
+        game.Click("Free");
+        game.Click("Watch for coins");
+        game.Process.Await("the video", () => game.Process.Output.Contains("HandleRewardedAdOpening event received"));
+
+        game.SetFocus(false);
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        game.SetFocus(true);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain("Video reward: Coins", game.Process.Output);
+
+        game.Process.Await("the reward", () => game.Process.Output.Contains("Video reward: Coins"));
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [Fact]
     public void The_editor_opens_and_draws_its_toolbox()
     {
         using var game = new RealGame(1200, 750);

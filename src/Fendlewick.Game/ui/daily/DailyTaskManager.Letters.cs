@@ -34,7 +34,8 @@ public sealed partial class DailyTaskManager
 
     public void AwardLetter()
     {
-        if (!SpawningLetters) return;
+        // The clock may have gone back to a day that was paid since the calendar was last looked at.
+        if (!SpawningLetters || IsPaid(Time.LocalNow)) return;
         Mission.AddProgressToMissions(MissionType.CollectLetters, 1);
         hasNewLetter = true;
         KillLetter();
@@ -53,6 +54,7 @@ public sealed partial class DailyTaskManager
         Mission.AddProgressToMissions(MissionType.DailyTask, 1);
         (m_CurrentWord, SpawningLetters) = ("", false);
         Log.Info($"Current Day = {CurrentDay}");
+        LastPaidDay = Time.LocalNow.Date;
 
         var isLastDay = CurrentDay == StreakLength - 1;
         if (isLastDay) SaveData.UnopenedMegaBoxes++;

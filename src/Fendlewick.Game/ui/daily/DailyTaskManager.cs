@@ -7,6 +7,9 @@ public sealed partial class DailyTaskManager : Component
 {
     public const int StreakLength = 5;
 
+    /// <summary>The last day whose word was paid.</summary>
+    public const string PaidDayKey = "LastPaidDay";
+
     public static readonly string[] Words =
     [
         "fun", "fur", "paw", "pet", "pat", "wild", "jump", "flip", "dash", "ears", "Fast", "Leap", "hare", "tail", "town", "city",
@@ -40,12 +43,19 @@ public sealed partial class DailyTaskManager : Component
     public DateTime DateOfStartingTaskStreak { get; private set; }
     public DateTime TimeOfLastCheck { get; private set; }
 
+    /// <summary>
+    /// The last day whose word was paid. The clock can be set back and the time zone changed, so no day on or before it
+    /// offers a word, or pays one.
+    /// </summary>
+    public DateTime LastPaidDay { get; private set; }
+
     public void Save()
     {
         Preferences.SetString("CurrentWord", m_CurrentWord);
         Preferences.SetInt("CurrentDay", CurrentDay);
         Preferences.SetInt("NumLetters", m_WordLetterIndex);
         Preferences.SetString("StartingDate", DateOfStartingTaskStreak.ToString(DateFormat, CultureInfo.InvariantCulture));
+        Preferences.SetString(PaidDayKey, LastPaidDay.ToString(DateFormat, CultureInfo.InvariantCulture));
     }
 
     public void CheckForWordReset()
@@ -64,8 +74,9 @@ public sealed partial class DailyTaskManager : Component
 
     public void CheckForStreakReset()
     {
-        DaysSinceStarting = (Time.LocalNow.Date - DateOfStartingTaskStreak.Date).Days;
-        SpawningLetters = DaysSinceStarting == CurrentDay;
+        var today = Time.LocalNow.Date;
+        DaysSinceStarting = (today - DateOfStartingTaskStreak.Date).Days;
+        SpawningLetters = DaysSinceStarting == CurrentDay && !IsPaid(today);
         if (DaysSinceStarting is >= 0 and < StreakLength && DaysSinceStarting <= CurrentDay) return;
 
         // A day was missed, the streak has run its course, or the clock went back to before it began.
@@ -90,14 +101,22 @@ public sealed partial class DailyTaskManager : Component
         CurrentDay = Math.Clamp(Preferences.GetInt("CurrentDay"), 0, StreakLength);
         m_CurrentWord = Preferences.GetString("CurrentWord");
         m_WordLetterIndex = Math.Clamp(Preferences.GetInt("NumLetters"), 0, Math.Max(m_CurrentWord.Length - 1, 0));
+
+        // A save from before the day was noted has paid for the days of its streak that it counts as done.
+        LastPaidDay = ReadStoredDate(PaidDayKey)?.Date
+            ?? (CurrentDay > 0 ? DateOfStartingTaskStreak.Date.AddDays(CurrentDay - 1) : DateTime.MinValue);
         CheckForWordReset();
         CheckForStreakReset();
     }
 
     protected override void OnFrame() => CheckForWordReset();
 
-    private static DateTime ReadDate(string key) =>
+    private bool IsPaid(DateTime day) => day.Date <= LastPaidDay;
+
+    private static DateTime ReadDate(string key) => ReadStoredDate(key) ?? Time.LocalNow;
+
+    private static DateTime? ReadStoredDate(string key) =>
         DateTime.TryParseExact(Preferences.GetString(key), DateFormat, CultureInfo.InvariantCulture, default, out var date)
             ? date
-            : Time.LocalNow;
+            : null;
 }

@@ -15,16 +15,15 @@ public sealed partial class MenuPlay
     public List<Sprite> boostSprites = [];
     public ParticleSystem m_Smoke = null!;
 
-    private double lastClick;
-
-    public static double GetTime() => (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    // On the game's own clock: the computer's can be set back, or put forward by the network, between two taps.
+    private double lastClick = double.NegativeInfinity;
 
     public void SuperBoostButtonOnClick()
     {
-        if (Math.Abs(GetTime() - lastClick) <= ShortestPressGap || TempData.IsSuperBoosting) return;
+        if (Time.RealSinceStart - lastClick <= ShortestPressGap || TempData.IsSuperBoosting) return;
         if (SaveData.SuperBoost <= 0 || TempData.SuperBoostLevel >= TopBoostLevel) return;
 
-        lastClick = GetTime();
+        lastClick = Time.RealSinceStart;
         SaveData.SuperBoost--;
         var level = ++TempData.SuperBoostLevel;
         Mission.AddProgressToMissions(MissionType.PurchaseAndUseSuperBoost, 1);

@@ -33,6 +33,30 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal((2000, 6), (SaveData.Coins, SaveData.Gems));
     }
 
+    // The window loses the focus to another, and the game goes on drawing; or it is minimised, and gets no frames at all.
+    [Theory]
+    [InlineData(CoinVideo, "another window", 1000, 5)]
+    [InlineData(GemVideo, "another window", 0, 6)]
+    [InlineData(CoinVideo, "minimised", 1000, 5)]
+    public void A_video_holds_while_the_player_is_away_and_pays_once_when_it_has_played_to_its_end(
+        string video, string away, int coins, int gems)
+    {
+        app.Tap(video).Seconds(1);
+        Application.SetWindowFocus(false);
+        if (away == "minimised") app.Step(8);
+        else app.Seconds(8);
+        Assert.Equal((0, 5, true), (SaveData.Coins, SaveData.Gems, Application.IsSuspended));
+
+        Application.SetWindowFocus(true);
+        app.Seconds(3.5f);
+        Assert.Equal((0, 5, true), (SaveData.Coins, SaveData.Gems, Application.IsSuspended));
+
+        app.Seconds(3);
+        Assert.Equal((coins, gems, false), (SaveData.Coins, SaveData.Gems, Application.IsSuspended));
+        app.Seconds(10);
+        Assert.Equal((coins, gems), (SaveData.Coins, SaveData.Gems));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -23,6 +23,23 @@ public sealed class OverlayTests : MenuTest
         Assert.Same(Overlay.boostSprites[2], Overlay.boostBarSprite.Sprite);
     }
 
+    // The computer's clock is set back by hand, or forward by the network's time.
+    [Theory]
+    [InlineData(-3600)]
+    [InlineData(1)]
+    [InlineData(3600)]
+    public void A_double_tap_spends_one_head_start_however_the_clock_jumps_in_between(int seconds)
+    {
+        SaveData.SuperBoost = 5;
+        StartRun();
+        var place = Overlay.SuperBoostButton.UiRect.ScreenRect.Center;
+        App.TapAt(place);
+        App.Clock.Now += TimeSpan.FromSeconds(seconds);
+        App.TapAt(place);
+
+        Assert.Equal((4, 1), (SaveData.SuperBoost, TempData.SuperBoostLevel));
+    }
+
     [Fact]
     public void The_head_start_is_offered_clear_of_the_banner_and_only_at_first()
     {

@@ -67,6 +67,23 @@ public sealed class ResurrectionOfferTests : MenuTest
         Assert.Equal(($"{Offered} MenuPlay", 5, 1), (Stack, SaveData.Gems, TempData.BoughtResurrectionsThisRun));
     }
 
+    [Theory]
+    [InlineData("another window")]
+    [InlineData("minimised")]
+    public void A_video_revives_only_once_it_has_played_to_its_end_however_long_the_player_was_away(string away)
+    {
+        StartRun().CrashIntoOffer().Tap("Watch a video").Seconds(1);
+        Application.SetWindowFocus(false);
+        if (away == "minimised") App.Step(8);
+        else App.Seconds(8);
+        Application.SetWindowFocus(true);
+        App.Seconds(3.5f);
+        Assert.Equal((Offered, true, 0), (Stack, Application.IsSuspended, TempData.ResurrectionsThisRun));
+
+        App.Until(() => IsRunning, maxSeconds: 3);
+        Assert.Equal(($"{Offered} MenuPlay", 1), (Stack, TempData.ResurrectionsThisRun));
+    }
+
     [Fact]
     public void A_video_closed_early_revives_nobody_and_the_countdown_goes_on()
     {

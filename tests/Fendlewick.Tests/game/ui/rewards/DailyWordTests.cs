@@ -1,5 +1,6 @@
 using System.Globalization;
 using Fendlewick.Game;
+using Fendlewick.Playtest;
 
 namespace Fendlewick.Tests;
 
@@ -28,18 +29,82 @@ public sealed class DailyWordTests : RewardsTest
         Assert.Equal([(500, 0), (1250, 0), (2300, 0), (3800, 0), (3800, 1), (4300, 1)], paid);
     }
 
+    // A clock set back lands on a day that has been paid, whose word would pay nothing, so it is not offered.
     [Theory]
-    [InlineData(2)]
-    [InlineData(10)]
-    [InlineData(365)]
-    [InlineData(366)]
-    [InlineData(-1)]
-    public void A_missed_day_a_long_absence_or_a_clock_set_back_restarts_the_streak(int daysAway)
+    [InlineData(2, true)]
+    [InlineData(10, true)]
+    [InlineData(365, true)]
+    [InlineData(366, true)]
+    [InlineData(-1, false)]
+    public void A_missed_day_a_long_absence_or_a_clock_set_back_restarts_the_streak(int daysAway, bool isOpen)
     {
         CompleteWord();
         Restart(away: TimeSpan.FromDays(daysAway));
-        Assert.Equal((0, 0, true), Streak);
+        Assert.Equal((0, 0, isOpen), Streak);
         Assert.Equal(App.Clock.Now.Date, Daily.DateOfStartingTaskStreak.Date);
+    }
+
+    [Theory]
+    [InlineData("while running")]
+    [InlineData("between starts")]
+    [InlineData("between starts, from a save that never noted the day it paid")]
+    public void A_clock_set_back_and_forward_again_pays_no_day_twice(string how)
+    {
+        CompleteWord();
+        if (how.Contains("never noted"))
+        {
+            Preferences.DeleteKey(DailyTaskManager.PaidDayKey);
+            Preferences.Flush();
+        }
+
+        for (var round = 0; round < 3; round++)
+        {
+            Move(TimeSpan.FromDays(-1), how);
+            TryWord();
+            Move(TimeSpan.FromDays(1), how);
+            TryWord();
+        }
+        Assert.Equal(500, SaveData.Coins);
+
+        // The streak began again on the day the clock went back; the next day not yet paid is its first.
+        Move(TimeSpan.FromDays(1), how);
+        TryWord();
+        TryWord();
+        Assert.Equal((1000, (0, 1, false)), (SaveData.Coins, Streak));
+    }
+
+    [Fact]
+    public void A_word_finished_just_after_the_clock_went_back_pays_nothing()
+    {
+        CompleteWord();
+        Pass(TimeSpan.FromDays(1));
+
+        // The calendar is looked at once the seconds of the time since the last look pass ten, which this puts off.
+        App.Clock.Now -= TimeSpan.FromDays(1) + TimeSpan.FromSeconds(5);
+        App.Frames();
+        TryWord();
+        Assert.Equal(500, SaveData.Coins);
+    }
+
+    [Fact]
+    public void A_flight_west_over_midnight_pays_the_day_once()
+    {
+        App.Clock.Zone = ManualClock.HoursAhead(2);
+        Restart(away: new DateTime(2025, 6, 11, 22, 30, 0) - App.Clock.Now);
+        Assert.Equal(new DateTime(2025, 6, 12, 0, 30, 0), Time.LocalNow, TimeSpan.FromSeconds(1));
+        CompleteWord();
+
+        App.Clock.Zone = ManualClock.HoursAhead(1);
+        App.Seconds(12);
+        Assert.Equal(new DateTime(2025, 6, 11), Time.LocalNow.Date);
+        TryWord();
+        Pass(TimeSpan.FromMinutes(40));
+        TryWord();
+        Assert.Equal(500, SaveData.Coins);
+
+        Pass(TimeSpan.FromDays(1));
+        TryWord();
+        Assert.Equal(1000, SaveData.Coins);
     }
 
     [Fact]
@@ -140,6 +205,19 @@ public sealed class DailyWordTests : RewardsTest
     {
         while (DailyTaskManager.SpawningLetters) Daily.AwardLetter();
         App.Frames(2);
+    }
+
+    // Collects a whole word, if one is offered.
+    private void TryWord()
+    {
+        for (var letter = 0; letter < DailyTaskManager.Words.Max(word => word.Length); letter++) Daily.AwardLetter();
+        App.Frames(2);
+    }
+
+    private void Move(TimeSpan span, string how)
+    {
+        if (how == "while running") Pass(span);
+        else Restart(away: span);
     }
 
     // The manager looks at the calendar every eleven seconds.
