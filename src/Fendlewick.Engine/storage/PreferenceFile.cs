@@ -3,12 +3,19 @@ using System.Text.Json;
 
 namespace Fendlewick.Engine;
 
-/// <summary>The preference store on disk: one JSON file, and a copy to fall back on if something else damages it.</summary>
+/// <summary>
+/// The preference store on disk: one JSON file, and a copy to fall back on if something else damages it. Whatever damage a
+/// hand or a disk does, each value that can still be read is kept.
+/// </summary>
 internal sealed class PreferenceFile(string path)
 {
     private const string Ints = "ints";
     private const string Floats = "floats";
     private const string Texts = "texts";
+
+    // Hand edits often leave a comma or a note behind, and neither costs anything.
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly string CopyPath = path + ".backup";
 
@@ -19,12 +26,27 @@ internal sealed class PreferenceFile(string path)
 
     public Dictionary<string, Preference> Read()
     {
-        if (ReadOrSetAside(path) is { } values) return values;
-        if (ReadOrSetAside(CopyPath) is not { } copy) return [];
+        if (TryRead(path) is { } values) return values;
 
-        Log.Warning("Using the last good copy of the saved progress.");
-        TryWrite(copy);
-        return copy;
+        var (isStored, isCopied) = (File.Exists(path), File.Exists(CopyPath));
+        if (TryRead(CopyPath) is { } copy)
+        {
+            if (isStored) SetAside(path);
+            Log.Warning("Using the last good copy of the saved progress.");
+            TryWrite(copy);
+            return copy;
+        }
+
+        // Neither reads whole. Both were written alike, so the copy fills in what the store has lost.
+        values = Salvage(CopyPath);
+        foreach (var (key, value) in Salvage(path)) values[key] = value;
+        if (isStored) SetAside(path);
+        if (isCopied) SetAside(CopyPath);
+        if (values.Count == 0) return values;
+
+        Log.Warning($"{values.Count} values were kept from the saved progress that could not be read whole.");
+        TryWrite(values);
+        return values;
     }
 
     public bool TryWrite(Dictionary<string, Preference> values)
@@ -46,14 +68,6 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private static Dictionary<string, Preference>? ReadOrSetAside(string file)
-    {
-        if (!File.Exists(file)) return null;
-        var values = TryRead(file);
-        if (values is null) SetAside(file);
-        return values;
-    }
-
     private static void SetAside(string file)
     {
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
@@ -68,27 +82,101 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
+    /// <summary>The values of a file that reads whole. A section that is missing or mistyped costs only itself.</summary>
     private static Dictionary<string, Preference>? TryRead(string from)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(from));
+            if (!File.Exists(from)) return null;
+
+            using var document = JsonDocument.Parse(File.ReadAllText(from), Lenient);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
+
             Dictionary<string, Preference> values = [];
+            var sections = 0;
             foreach (var section in (string[])[Ints, Floats, Texts])
             {
-                foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
-                {
-                    // One mistyped value costs that value, not the whole file.
-                    if (Convert(section, entry.Value) is { } value) values[entry.Name] = value;
-                }
+                if (document.RootElement.TryGetProperty(section, out var entries) && TryAdd(values, section, entries)) sections++;
             }
-            return values;
+
+            // With none of its sections, it is no store at all.
+            return sections > 0 ? values : null;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException
-            or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// What can be read of a file that does not read whole. The store is written a value a line, each section opening on a
+    /// line of its own, so every line that still reads is one value kept.
+    /// </summary>
+    private static Dictionary<string, Preference> Salvage(string from)
+    {
+        Dictionary<string, Preference> values = [];
+        string[] lines;
+        try
+        {
+            lines = File.Exists(from) ? File.ReadAllLines(from) : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return values;
+        }
+
+        // What each brace or bracket still open belongs to: a section, or null for anything else.
+        Stack<string?> open = [];
+        foreach (var line in lines)
+        {
+            var piece = line.Trim().Trim(',').Trim();
+            var closed = piece.TakeWhile(letter => letter is '}' or ']').Count();
+            for (var i = 0; i < closed && open.Count > 0; i++) open.Pop();
+            piece = piece[closed..].Trim().Trim(',').Trim();
+
+            if (piece.EndsWith('{') || piece.EndsWith('['))
+            {
+                using var opening = TryParse($"{{{piece}{(piece.EndsWith('{') ? '}' : ']')}}}");
+                var name = opening?.RootElement.EnumerateObject().Select(member => member.Name).SingleOrDefault();
+                open.Push(piece.EndsWith('{') && name is Ints or Floats or Texts ? name : null);
+                continue;
+            }
+
+            using var members = TryParse($"{{{piece}}}");
+            if (members is null) continue;
+            foreach (var member in members.RootElement.EnumerateObject())
+            {
+                if (open.TryPeek(out var section) && section is not null) TryAdd(values, section, member);
+                else if (open.Count <= 1) TryAdd(values, member.Name, member.Value);
+            }
+        }
+        return values;
+    }
+
+    private static JsonDocument? TryParse(string text)
+    {
+        try
+        {
+            return JsonDocument.Parse(text, Lenient) is { RootElement.ValueKind: JsonValueKind.Object } document ? document : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Adds the section's values, if it is a section. One mistyped value costs that value, not the whole file.</summary>
+    private static bool TryAdd(Dictionary<string, Preference> values, string section, JsonElement entries)
+    {
+        if (section is not (Ints or Floats or Texts) || entries.ValueKind != JsonValueKind.Object) return false;
+
+        foreach (var entry in entries.EnumerateObject()) TryAdd(values, section, entry);
+        return true;
+    }
+
+    private static void TryAdd(Dictionary<string, Preference> values, string section, JsonProperty entry)
+    {
+        if (Convert(section, entry.Value) is { } value) values[entry.Name] = value;
     }
 
     private static Preference? Convert(string section, JsonElement value) => (section, value.ValueKind) switch
@@ -96,9 +184,22 @@ internal sealed class PreferenceFile(string path)
         (Ints, JsonValueKind.Number) when value.TryGetInt32(out var number) => new Preference(Int: number),
         (Floats, JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number) =>
             new Preference(Float: number),
-        (Texts, JsonValueKind.String) => new Preference(Text: value.GetString()),
+        (Texts, JsonValueKind.String) when TryGetText(value) is { } text => new Preference(Text: text),
         _ => null,
     };
+
+    // Half of a character, written by hand as an escape, has no text to give.
+    private static string? TryGetText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     private void Serialize(Dictionary<string, Preference> values)
     {
