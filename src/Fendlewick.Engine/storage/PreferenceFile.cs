@@ -24,6 +24,9 @@ internal sealed class PreferenceFile(string path)
     private readonly Lock gate = new();
     private Utf8JsonWriter? json;
 
+    // A file that cannot be written usually stays so for the whole session: it is said once, and again once it has mended.
+    private bool isStoreFailing, isCopyFailing;
+
     public Dictionary<string, Preference> Read()
     {
         if (TryRead(path) is { } values) return values;
@@ -49,22 +52,48 @@ internal sealed class PreferenceFile(string path)
         return values;
     }
 
+    /// <summary>True when the values are on disk, in the store or at least in its copy.</summary>
     public bool TryWrite(Dictionary<string, Preference> values)
+    {
+        lock (gate)
+        {
+            Serialize(values);
+            var isStored = TryReplace(path, ref isStoreFailing);
+            var isCopied = TryReplace(CopyPath, ref isCopyFailing);
+
+            // A store that could not be replaced holds an older save, which would be read before the copy.
+            if (!isStored && isCopied) TryDelete(path);
+            return isStored || isCopied;
+        }
+    }
+
+    private bool TryReplace(string file, ref bool isFailing)
     {
         try
         {
-            lock (gate)
-            {
-                Serialize(values);
-                AtomicFile.WriteBytes(path, buffer.WrittenSpan);
-                AtomicFile.WriteBytes(CopyPath, buffer.WrittenSpan);
-            }
+            AtomicFile.WriteBytes(file, buffer.WrittenSpan);
+            if (isFailing) Log.Info($"The progress is saved in {Path.GetFileName(file)} again.");
+            isFailing = false;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The progress could not be saved: {error.Message}");
+            if (!isFailing) Log.Error($"The progress could not be saved in {Path.GetFileName(file)}: {error.Message}");
+            isFailing = true;
             return false;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            if (File.Exists(file)) File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"An old save in {Path.GetFileName(file)} could not be removed, and may be read instead of the last one: "
+                + error.Message);
         }
     }
 
@@ -136,13 +165,11 @@ internal sealed class PreferenceFile(string path)
 
             if (piece.EndsWith('{') || piece.EndsWith('['))
             {
-                using var opening = TryParse($"{{{piece}{(piece.EndsWith('{') ? '}' : ']')}}}");
-                var name = opening?.RootElement.EnumerateObject().Select(member => member.Name).SingleOrDefault();
-                open.Push(piece.EndsWith('{') && name is Ints or Floats or Texts ? name : null);
+                open.Push(SectionOpenedBy(piece));
                 continue;
             }
 
-            using var members = TryParse($"{{{piece}}}");
+            using var members = TryParse(piece);
             if (members is null) continue;
             foreach (var member in members.RootElement.EnumerateObject())
             {
@@ -153,11 +180,22 @@ internal sealed class PreferenceFile(string path)
         return values;
     }
 
-    private static JsonDocument? TryParse(string text)
+    /// <summary>The section whose values follow a line such as <c>"ints": {</c>, if it is one.</summary>
+    private static string? SectionOpenedBy(string piece)
+    {
+        if (!piece.EndsWith('{')) return null;
+
+        using var opening = TryParse(piece + "}");
+        var names = opening?.RootElement.EnumerateObject().Select(member => member.Name).ToArray();
+        return names is [Ints or Floats or Texts] ? names[0] : null;
+    }
+
+    /// <summary>Parses a piece of the store as the members of an object.</summary>
+    private static JsonDocument? TryParse(string members)
     {
         try
         {
-            return JsonDocument.Parse(text, Lenient) is { RootElement.ValueKind: JsonValueKind.Object } document ? document : null;
+            return JsonDocument.Parse($"{{{members}}}", Lenient);
         }
         catch (JsonException)
         {

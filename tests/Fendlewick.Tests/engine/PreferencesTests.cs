@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using CsCheck;
 using Fendlewick.Playtest;
 
 namespace Fendlewick.Tests;
@@ -131,17 +132,66 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_tried_again_at_the_next_flush()
+    public void A_store_damaged_anywhere_still_opens_without_an_error()
     {
-        var obstacle = Directory.CreateDirectory(StorePath + ".new");
+        Preferences.SetInt("Coins", 1234);
+        Preferences.SetFloat("Volume", 0.25f);
+        Preferences.SetString("Word", "CARROT \"ünï\"");
+        Preferences.Flush();
+        var text = File.ReadAllText(StorePath);
+
+        Gen.Select(Gen.Int[0, text.Length - 1], Gen.Int[0, 2], Gen.Char["{}[],:\"\\ \n-.e0N"]).Sample((at, edit, letter) =>
+        {
+            var damaged = edit switch
+            {
+                0 => text.Remove(at, 1),
+                1 => text.Insert(at, letter.ToString()),
+                _ => text.Remove(at, 1).Insert(at, letter.ToString()),
+            };
+            File.WriteAllText(StorePath, damaged);
+            File.Delete(StorePath + ".backup");
+            App.Launch();
+            Assert.Empty(App.Errors);
+        }, iter: 300, threads: 1);
+    }
+
+    [Fact]
+    public void A_write_that_fails_everywhere_is_logged_and_tried_again_at_the_next_flush()
+    {
+        string[] siblings = [StorePath + ".new", StorePath + ".backup.new"];
+        var obstacles = siblings.Select(Directory.CreateDirectory).ToList();
         Preferences.SetInt("Coins", 5);
         Preferences.Flush();
         App.ExpectError("could not be saved");
 
-        obstacle.Delete();
+        foreach (var obstacle in obstacles) obstacle.Delete();
         Preferences.Flush();
         App.Launch();
         Assert.Equal(5, Preferences.GetInt("Coins"));
+    }
+
+    // A folder where the store belongs, say, or an old store that can no longer be replaced.
+    [Theory]
+    [InlineData("")]
+    [InlineData(".new")]
+    public void A_store_that_cannot_be_written_leaves_the_progress_in_its_copy_and_is_said_once(string blocked)
+    {
+        Preferences.SetInt("Coins", 5);
+        Preferences.Flush();
+        if (blocked == "") File.Delete(StorePath);
+        Directory.CreateDirectory(StorePath + blocked);
+        App.Launch();
+        foreach (var coins in (int[])[6, 7, 8])
+        {
+            Preferences.SetInt("Coins", coins);
+            Preferences.Flush();
+        }
+
+        Assert.Single(App.Errors);
+        App.ExpectError("could not be saved in preferences.json");
+        App.Launch();
+        Assert.Equal(8, Preferences.GetInt("Coins"));
+        App.ExpectError("could not be saved in preferences.json");
     }
 
     private static string WithoutSection(string text, string section)
