@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Fendlewick.Engine;
 
@@ -33,7 +34,7 @@ public readonly struct JsonTree
     /// <summary>A quoted text, or the characters of an unquoted number or flag.</summary>
     public string Text => element.ValueKind switch
     {
-        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.String => TextOf(element),
         JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
         _ => "",
     };
@@ -73,4 +74,24 @@ public readonly struct JsonTree
 
     /// <summary>The node as JSON.</summary>
     public override string ToString() => Exists ? element.GetRawText() : "";
+
+    // Half of a character, escaped by a hand or a faulty writer, reads as the replacement character that a writer puts there.
+    private static string TextOf(JsonElement text)
+    {
+        try
+        {
+            return text.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser has let through only the escapes of JSON, which the unescaping of patterns reads alike.
+            var letters = Regex.Unescape(text.GetRawText()[1..^1]).ToCharArray();
+            for (var i = 0; i < letters.Length; i++)
+            {
+                if (char.IsHighSurrogate(letters[i]) && i + 1 < letters.Length && char.IsLowSurrogate(letters[i + 1])) i++;
+                else if (char.IsSurrogate(letters[i])) letters[i] = '\uFFFD';
+            }
+            return new string(letters);
+        }
+    }
 }

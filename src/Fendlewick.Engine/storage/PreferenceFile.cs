@@ -24,8 +24,7 @@ internal sealed class PreferenceFile(string path)
     private readonly Lock gate = new();
     private Utf8JsonWriter? json;
 
-    // A file that cannot be written usually stays so for the whole session: it is said once, and again once it has mended.
-    private bool isStoreFailing, isCopyFailing;
+    private readonly Outage storeOutage = new(Log.Error), copyOutage = new(Log.Error);
 
     public Dictionary<string, Preference> Read()
     {
@@ -58,8 +57,8 @@ internal sealed class PreferenceFile(string path)
         lock (gate)
         {
             Serialize(values);
-            var isStored = TryReplace(path, ref isStoreFailing);
-            var isCopied = TryReplace(CopyPath, ref isCopyFailing);
+            var isStored = TryReplace(path, storeOutage);
+            var isCopied = TryReplace(CopyPath, copyOutage);
 
             // A store that could not be replaced holds an older save, which would be read before the copy.
             if (!isStored && isCopied) TryDelete(path);
@@ -67,19 +66,17 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private bool TryReplace(string file, ref bool isFailing)
+    private bool TryReplace(string file, Outage outage)
     {
         try
         {
             AtomicFile.WriteBytes(file, buffer.WrittenSpan);
-            if (isFailing) Log.Info($"The progress is saved in {Path.GetFileName(file)} again.");
-            isFailing = false;
+            outage.End();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!isFailing) Log.Error($"The progress could not be saved in {Path.GetFileName(file)}: {error.Message}");
-            isFailing = true;
+            outage.Report($"The progress could not be saved in {Path.GetFileName(file)}: {error.Message}");
             return false;
         }
     }
@@ -99,10 +96,9 @@ internal sealed class PreferenceFile(string path)
 
     private static void SetAside(string file)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(file, aside);
+            var aside = AtomicFile.SetAside(file);
             Log.Warning($"The saved progress could not be read and was set aside as {Path.GetFileName(aside)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
