@@ -15,6 +15,7 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
     };
 
     private readonly string path = Path.Combine(dataFolder, FileName);
+    private readonly Outage writeOutage = new(Log.Warning);
 
     /// <summary>Never raised: a desktop shows none of them.</summary>
     public event Action<Notification>? Received { add { } remove { } }
@@ -70,10 +71,11 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
         try
         {
             AtomicFile.WriteBytes(path, JsonSerializer.SerializeToUtf8Bytes(Kept, Format), waitsForDisk: false);
+            writeOutage.End();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("The notifications could not be saved: " + error.Message);
+            writeOutage.Report("The notifications could not be saved: " + error.Message);
         }
     }
 
