@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -29,7 +31,7 @@ public readonly struct JsonTree
 
     /// <summary>The members of an object; none for any other node.</summary>
     public IEnumerable<(string Key, JsonTree Value)> Members =>
-        IsObject ? element.EnumerateObject().Select(member => (member.Name, new JsonTree(member.Value))) : [];
+        IsObject ? element.EnumerateObject().Select(member => (NameOf(member), new JsonTree(member.Value))) : [];
 
     /// <summary>A quoted text, or the characters of an unquoted number or flag.</summary>
     public string Text => element.ValueKind switch
@@ -84,14 +86,31 @@ public readonly struct JsonTree
         }
         catch (InvalidOperationException)
         {
-            // The parser has let through only the escapes of JSON, which the unescaping of patterns reads alike.
-            var letters = Regex.Unescape(text.GetRawText()[1..^1]).ToCharArray();
-            for (var i = 0; i < letters.Length; i++)
-            {
-                if (char.IsHighSurrogate(letters[i]) && i + 1 < letters.Length && char.IsLowSurrogate(letters[i + 1])) i++;
-                else if (char.IsSurrogate(letters[i])) letters[i] = '\uFFFD';
-            }
-            return new string(letters);
+            return Mended(text.GetRawText()[1..^1]);
         }
+    }
+
+    private static string NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return Mended(Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(member)));
+        }
+    }
+
+    private static string Mended(string escaped)
+    {
+        // The parser has let through only the escapes of JSON, which the unescaping of patterns reads alike.
+        var letters = Regex.Unescape(escaped).ToCharArray();
+        for (var i = 0; i < letters.Length; i++)
+        {
+            if (char.IsHighSurrogate(letters[i]) && i + 1 < letters.Length && char.IsLowSurrogate(letters[i + 1])) i++;
+            else if (char.IsSurrogate(letters[i])) letters[i] = '\uFFFD';
+        }
+        return new string(letters);
     }
 }

@@ -170,7 +170,7 @@ internal sealed class PreferenceFile(string path)
             foreach (var member in members.RootElement.EnumerateObject())
             {
                 if (open.TryPeek(out var section) && section is not null) TryAdd(values, section, member);
-                else if (open.Count <= 1) TryAdd(values, member.Name, member.Value);
+                else if (open.Count <= 1 && TryGetText(member) is { } name) TryAdd(values, name, member.Value);
             }
         }
         return values;
@@ -182,7 +182,7 @@ internal sealed class PreferenceFile(string path)
         if (!piece.EndsWith('{')) return null;
 
         using var opening = TryParse(piece + "}");
-        var names = opening?.RootElement.EnumerateObject().Select(member => member.Name).ToArray();
+        var names = opening?.RootElement.EnumerateObject().Select(TryGetText).ToArray();
         return names is [Ints or Floats or Texts] ? names[0] : null;
     }
 
@@ -210,7 +210,7 @@ internal sealed class PreferenceFile(string path)
 
     private static void TryAdd(Dictionary<string, Preference> values, string section, JsonProperty entry)
     {
-        if (Convert(section, entry.Value) is { } value) values[entry.Name] = value;
+        if (Convert(section, entry.Value) is { } value && TryGetText(entry) is { } key) values[key] = value;
     }
 
     private static Preference? Convert(string section, JsonElement value) => (section, value.ValueKind) switch
@@ -228,6 +228,18 @@ internal sealed class PreferenceFile(string path)
         try
         {
             return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? TryGetText(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
         }
         catch (InvalidOperationException)
         {

@@ -87,6 +87,7 @@ public sealed class PreferencesTests : EngineTest
         { "without floats", text => WithoutSection(text, "floats"), false },
         { "texts as a list", text => WithSection(text, "texts", new JsonArray("CARROT")), false },
         { "a lone surrogate", text => WithLine(text, "texts", "\"Broken\": \"\\ud800\","), false },
+        { "a lone surrogate in a name", text => WithLine(text, "ints", "\"\\udc00\": 3,"), false },
         { "deep nesting", text => WithLine(text, "ints", $"\"Deep\": {new string('[', 100)}{new string(']', 100)},"), true },
         { "a NaN", text => WithLine(text, "floats", "\"Odd\": NaN,"), true },
         { "a stray comma", text => text.Replace("\"Coins\": 1234,", "\"Coins\": 1234,,"), true },
