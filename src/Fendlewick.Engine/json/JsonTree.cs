@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Fendlewick.Engine;
 
@@ -28,12 +31,12 @@ public readonly struct JsonTree
 
     /// <summary>The members of an object; none for any other node.</summary>
     public IEnumerable<(string Key, JsonTree Value)> Members =>
-        IsObject ? element.EnumerateObject().Select(member => (member.Name, new JsonTree(member.Value))) : [];
+        IsObject ? element.EnumerateObject().Select(member => (NameOf(member), new JsonTree(member.Value))) : [];
 
     /// <summary>A quoted text, or the characters of an unquoted number or flag.</summary>
     public string Text => element.ValueKind switch
     {
-        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.String => TextOf(element),
         JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
         _ => "",
     };
@@ -73,4 +76,41 @@ public readonly struct JsonTree
 
     /// <summary>The node as JSON.</summary>
     public override string ToString() => Exists ? element.GetRawText() : "";
+
+    // Half of a character, escaped by a hand or a faulty writer, reads as the replacement character that a writer puts there.
+    private static string TextOf(JsonElement text)
+    {
+        try
+        {
+            return text.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return Mended(text.GetRawText()[1..^1]);
+        }
+    }
+
+    private static string NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return Mended(Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(member)));
+        }
+    }
+
+    private static string Mended(string escaped)
+    {
+        // The parser has let through only the escapes of JSON, which the unescaping of patterns reads alike.
+        var letters = Regex.Unescape(escaped).ToCharArray();
+        for (var i = 0; i < letters.Length; i++)
+        {
+            if (char.IsHighSurrogate(letters[i]) && i + 1 < letters.Length && char.IsLowSurrogate(letters[i + 1])) i++;
+            else if (char.IsSurrogate(letters[i])) letters[i] = '\uFFFD';
+        }
+        return new string(letters);
+    }
 }

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Fendlewick.Engine;
 
-/// <summary>Replaces files whole: whenever the process dies, the file holds either its old or its new content.</summary>
+/// <summary>
+/// Replaces files whole: whenever the process dies, the file holds either its old or its new content. A file that cannot be
+/// read is moved aside, never overwritten, for whoever can mend it.
+/// </summary>
 public static class AtomicFile
 {
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
@@ -18,5 +21,15 @@ public static class AtomicFile
             stream.Flush(flushToDisk: waitsForDisk);
         }
         File.Move(sibling, path, overwrite: true);
+    }
+
+    /// <summary>Moves the file to a name that no file set aside before has taken, and returns that name.</summary>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">It cannot be moved.</exception>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        return aside;
     }
 }

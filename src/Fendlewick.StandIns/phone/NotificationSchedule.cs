@@ -15,6 +15,7 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
     };
 
     private readonly string path = Path.Combine(dataFolder, FileName);
+    private readonly Outage writeOutage = new(Log.Warning);
 
     /// <summary>Never raised: a desktop shows none of them.</summary>
     public event Action<Notification>? Received { add { } remove { } }
@@ -56,8 +57,13 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
     {
         try
         {
-            var read = File.Exists(path) ? JsonSerializer.Deserialize<Schedule>(File.ReadAllText(path), Format) : null;
-            return read is null || read.Channels.Contains(null!) || read.Notifications.Contains(null!) ? null : read;
+            if (!File.Exists(path)) return null;
+
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var kept = document.RootElement;
+            return kept.ValueKind == JsonValueKind.Object
+                ? new Schedule(Entries<NotificationChannel>(kept, "Channels"), Entries<Notification>(kept, "Notifications"))
+                : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -65,15 +71,36 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
         }
     }
 
+    // A hand may have been at the file: an entry or a list that does not read costs only itself.
+    private static List<T> Entries<T>(JsonElement kept, string name) where T : class
+    {
+        List<T> entries = [];
+        if (!kept.TryGetProperty(name, out var list) || list.ValueKind != JsonValueKind.Array) return entries;
+
+        foreach (var entry in list.EnumerateArray())
+        {
+            try
+            {
+                if (entry.Deserialize<T>(Format) is { } read) entries.Add(read);
+            }
+            catch (JsonException)
+            {
+                // That one is lost, and the others are not.
+            }
+        }
+        return entries;
+    }
+
     private void Write()
     {
         try
         {
             AtomicFile.WriteBytes(path, JsonSerializer.SerializeToUtf8Bytes(Kept, Format), waitsForDisk: false);
+            writeOutage.End();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("The notifications could not be saved: " + error.Message);
+            writeOutage.Report("The notifications could not be saved: " + error.Message);
         }
     }
 

@@ -74,7 +74,19 @@ public sealed record Settings
     private static string? Text(string key, JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Null => null,
-        JsonValueKind.String => value.GetString() is { Length: > 0 } text ? text : null,
+        JsonValueKind.String => WholeText(key, value) is { Length: > 0 } text ? text : null,
         _ => throw new FormatException($"\"{key}\" must be a text in double quotes."),
     };
+
+    private static string WholeText(string key, JsonElement value)
+    {
+        try
+        {
+            return value.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new FormatException($"\"{key}\" holds half of a character.");
+        }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class SettingsTests
     [InlineData("""{"Country": "Germany"}""", "\"Country\"")]
     [InlineData("""{"Contry": "DE"}""", "\"Contry\"")]
     [InlineData("""{"MoreGamesFeed": http://x}""", "\"MoreGamesFeed\"")]
+    [InlineData("""{"LevelServer": "http://localhost:8080/\ud800"}""", "\"LevelServer\"")]
     [InlineData("[]", "not a JSON object")]
     public void A_malformed_file_is_one_error_that_names_the_key(string text, string named)
     {

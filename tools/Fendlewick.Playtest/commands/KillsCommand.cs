@@ -4,7 +4,10 @@ using Fendlewick.Desktop;
 
 namespace Fendlewick.Playtest;
 
-/// <summary>Kills a process that does nothing but save, again and again, and checks the store after each death.</summary>
+/// <summary>
+/// Kills a process that does nothing but save, again and again, and checks the store after each death. Every other time a
+/// folder stands where the store's new text would be written, so that only its copy can be replaced.
+/// </summary>
 public static class KillsCommand
 {
     private const string Counter = "Saves";
@@ -26,20 +29,43 @@ public static class KillsCommand
         return command;
     }
 
-    /// <summary>How often the store was unreadable, mixed two saves, or was older than the last finished flush.</summary>
+    /// <summary>
+    /// How often the store was unreadable, mixed two saves, was older than the last finished flush, or said anything but
+    /// that the store itself could not be written.
+    /// </summary>
     public static int CountLosses(int kills)
     {
         using var app = new HeadlessApp();
-        return Enumerable.Range(0, kills).Count(_ =>
+        var obstacle = Path.Combine(app.DataFolder, Preferences.FileName + ".new");
+        return Enumerable.Range(0, kills).Count(kill =>
         {
+            var isBlocked = kill % 2 == 1;
+            if (isBlocked)
+            {
+                // A kill may have left a half-written sibling there.
+                File.Delete(obstacle);
+                Directory.CreateDirectory(obstacle);
+            }
             var flushed = KillWhileSaving(app.DataFolder);
             app.Logs.Clear();
             app.Launch();
             var stored = Preferences.GetInt(Counter);
-            return app.Logs.Count > 0 || stored < flushed || stored > flushed + 1
+            var isLost = app.Logs.Exists(entry => !isBlocked || !IsAboutTheObstacle(entry))
+                || stored < flushed || stored > flushed + 1
                 || Enumerable.Range(0, Fillers).Any(i => Preferences.GetInt($"{Counter} {i}") != stored);
+
+            // With the way clear again, the next start writes the store from its copy.
+            if (isBlocked)
+            {
+                Directory.Delete(obstacle);
+                app.Launch();
+            }
+            return isLost;
         });
     }
+
+    private static bool IsAboutTheObstacle(LogEntry entry) =>
+        entry.Text.Contains("could not be saved in " + Preferences.FileName + ":") || entry.Text.Contains("last good copy");
 
     private static int KillWhileSaving(string folder)
     {

@@ -15,6 +15,7 @@ public sealed partial class REDataStore
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly List<(Item Item, string Text)> toBringBack = [];
+    private readonly Outage keepOutage = new(Log.Error);
     private string? keptText, lastSaid;
     private bool isKeepDue;
 
@@ -72,10 +73,11 @@ public sealed partial class REDataStore
                 if (text is null) File.Delete(KeptPath);
                 else WriteKept(text);
                 keptText = text;
+                keepOutage.End();
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Could not keep the changes that the level server did not take in {KeptPath}: {error.Message}");
+                keepOutage.Report($"Could not keep the changes that the level server did not take in {KeptPath}: {error.Message}");
             }
         }
         if (!isQuitting || keptText is null || keptText == lastSaid) return;
@@ -110,7 +112,7 @@ public sealed partial class REDataStore
             var kept = JsonTree.Parse(text);
             foreach (var (key, isTile) in new[] { ("Tiles", true), ("Segments", false) })
             {
-                foreach (var (name, item) in kept[key].Members) Unsent[new Item(name, isTile)] = item.Text;
+                foreach (var (name, item) in kept[key].Members) Keep(new Item(name, isTile), item.Text);
             }
             return text;
         }
@@ -123,11 +125,18 @@ public sealed partial class REDataStore
         }
     }
 
+    // A hand may have been at the file. What holds no item costs only itself, and is not sent.
+    private void Keep(Item item, string text)
+    {
+        if (JsonTree.TryParse(text, out var edit) && edit.IsObject) Unsent[item] = text;
+        else Log.Error($"Could not read the kept {Describe(item)} in {KeptPath}, which is let go.");
+    }
+
     private static void SetAside()
     {
         try
         {
-            File.Move(KeptPath, KeptPath + ".damaged", overwrite: true);
+            AtomicFile.SetAside(KeptPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

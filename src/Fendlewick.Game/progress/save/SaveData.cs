@@ -91,6 +91,23 @@ public static partial class SaveData
         set => Preferences.SetInt("UnopenedMegaBoxes", value);
     }
 
+    /// <summary>
+    /// Gift boxes bought or won whose menus were still on the stack when the game ended. The stack does not outlive the game,
+    /// so the next start adds them to <see cref="UnopenedBoxes"/>.
+    /// </summary>
+    public static int OwedBoxes
+    {
+        get => GetCount("OwedBoxes", MaxUnopenedBoxes);
+        set => Preferences.SetInt("OwedBoxes", Math.Max(value, 0));
+    }
+
+    /// <summary>The same for mega gift boxes, and <see cref="UnopenedMegaBoxes"/>.</summary>
+    public static int OwedMegaBoxes
+    {
+        get => GetCount("OwedMegaBoxes", MaxUnopenedBoxes);
+        set => Preferences.SetInt("OwedMegaBoxes", Math.Max(value, 0));
+    }
+
     /// <summary>Only its whole part is kept.</summary>
     public static float BestScore { get => Preferences.GetInt("BestScore"); set => Preferences.SetInt("BestScore", (int)value); }
 

@@ -20,6 +20,9 @@ public static class FeedCache
     // Kept as a PNG, a photograph can be far heavier than the file that was downloaded.
     private const int MaxCachedBytes = MaxPicturePixels * 5;
 
+    // Made when first needed, since what an engine object holds is not put back with the game's statics.
+    private static Outage? writeOutage;
+
     private static string Folder => Path.Combine(Application.DataFolder, FolderName);
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
@@ -58,7 +61,7 @@ public static class FeedCache
             var keeping = new BackgroundWork<(Texture? Picture, string? Trouble)>(() => DecodeAndKeep(file, path));
             yield return keeping;
             advert.image = keeping.Result.Picture;
-            Warn(keeping.Result.Trouble);
+            if (advert.image is not null) Warn(keeping.Result.Trouble);
         }
 
         if (advert.image is null) failed(request.Error ?? "The answer is no picture, or too small or too large a one.");
@@ -104,8 +107,11 @@ public static class FeedCache
         }
     }
 
+    /// <summary>Says why a write failed, once for as long as writes go on failing.</summary>
     private static void Warn(string? trouble)
     {
-        if (trouble is not null) Log.Warning("An advert could not be cached: " + trouble);
+        writeOutage ??= new Outage(Log.Warning);
+        if (trouble is null) writeOutage.End();
+        else writeOutage.Report("An advert could not be cached: " + trouble);
     }
 }

@@ -4,13 +4,8 @@ namespace Fendlewick.Game;
 // game, so they are counted in the store.
 public abstract partial class BoxMenu
 {
-    protected abstract string OwedKey { get; }
-
-    private int BoxesOwed
-    {
-        get => Math.Max(Preferences.GetInt(OwedKey), 0);
-        set => Preferences.SetInt(OwedKey, Math.Max(value, 0));
-    }
+    /// <summary>The stored count of boxes of this kind that are on the stack.</summary>
+    protected abstract int BoxesOwed { get; set; }
 
     public void OweBox() => BoxesOwed++;
 

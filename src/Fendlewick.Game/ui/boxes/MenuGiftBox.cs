@@ -10,7 +10,7 @@ public sealed class MenuGiftBox : BoxMenu
 
     private readonly List<SceneObject> disabledObjects = [];
 
-    protected override string OwedKey => "OwedBoxes";
+    protected override int BoxesOwed { get => SaveData.OwedBoxes; set => SaveData.OwedBoxes = value; }
 
     public SceneObject? reward => rewards.FirstOrDefault();
 

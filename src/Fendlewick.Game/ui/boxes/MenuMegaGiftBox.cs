@@ -9,7 +9,7 @@ public sealed class MenuMegaGiftBox : BoxMenu
     public SceneObject? reward2 => rewards.ElementAtOrDefault(1);
     public SceneObject? reward3 => rewards.ElementAtOrDefault(2);
 
-    protected override string OwedKey => "OwedMegaBoxes";
+    protected override int BoxesOwed { get => SaveData.OwedMegaBoxes; set => SaveData.OwedMegaBoxes = value; }
 
     public override void Show()
     {

@@ -17,6 +17,18 @@ public class JsonTreeTests
         Assert.Equal((text, flag, number), (value.Text, value.AsBool, value.AsFloat));
     }
 
+    [Theory]
+    [InlineData("\"ab\\ud800c\"", "ab\uFFFDc")]
+    [InlineData("\"\\udc00\\ud83d\\udc07\\ud83d\"", "\uFFFD\U0001F407\uFFFD")]
+    [InlineData("\"\\ud800 \\\"\\\\\\/\\b\\f\\n\\r\\t\\u00e9\"", "\uFFFD \"\\/\b\f\n\r\té")]
+    public void Half_of_a_character_reads_as_a_replacement_and_costs_nothing_more(string json, string text)
+    {
+        Assert.Equal(text, JsonTree.Parse($"{{\"key\": {json}}}")["key"].Text);
+        var members = JsonTree.Parse($"{{{json}: 1, \"key\": 2}}");
+        Assert.Equal([(text, 1), ("key", 2)], members.Members.Select(member => (member.Key, member.Value.AsInt)));
+        Assert.Equal(2, members["key"].AsInt);
+    }
+
     [Fact]
     public void A_path_through_what_is_not_there_ends_at_an_absent_node()
     {

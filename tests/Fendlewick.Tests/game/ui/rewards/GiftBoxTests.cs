@@ -83,6 +83,19 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Equal((2, 0), (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes));
     }
 
+    [Fact]
+    public void An_owed_count_edited_to_a_huge_value_adds_to_the_boxes_without_overflowing()
+    {
+        (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes) = (3, 1);
+        Preferences.SetInt("OwedBoxes", int.MaxValue);
+        Preferences.SetInt("OwedMegaBoxes", int.MaxValue);
+        Preferences.Flush();
+        Crash();
+
+        Assert.Equal((999, 999), (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes));
+        Assert.Equal((0, 0), (SaveData.OwedBoxes, SaveData.OwedMegaBoxes));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,0 +1,101 @@
+using System.Text.Json;
+using Fendlewick.Game;
+using Fendlewick.StandIns;
+
+namespace Fendlewick.Tests;
+
+/// <summary>The file of edits that the level server did not take, when a hand has been at it or it cannot be written.</summary>
+public sealed class KeptEditsTests : IDisposable
+{
+    private readonly LoopbackLevelServer server = new();
+    private readonly TestApp app = new() { WindowSize = (1440, 900) };
+
+    public KeptEditsTests()
+    {
+        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, "0123456789abcdef0123456789abcdef");
+        server.Tiles["A"] = """{"Name":"A","Type":"Run"}""";
+        server.Segments["One"] = """{"Name":"One","location":"City","Tiles":["A"]}""";
+    }
+
+    private static REMain Editor => REMain.Instance!;
+
+    private string KeptFile => Path.Combine(app.DataFolder, LevelService.FolderName, REDataStore.KeptFileName);
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, null);
+        server.Dispose();
+        app.Dispose();
+    }
+
+    [Theory]
+    [InlineData("\"B\": \"\\ud800\",")]
+    [InlineData("\"B\": 7,")]
+    public void A_kept_edit_that_makes_no_sense_costs_only_itself(string line)
+    {
+        var kept = KeepAnObstacleOnA();
+        File.WriteAllText(KeptFile, kept.Replace("\"Tiles\": {", "\"Tiles\": {" + line));
+        Start();
+
+        Assert.Equal(["A"], Editor.GetMasterTileList().Select(tile => tile.Name));
+        Assert.Single(Editor.GetTileByName("A")!.Obstacles);
+        app.AwaitServer();
+        Assert.Equal(Editor.GetTileByName("A")!.ConstructJSONString(), server.Tile("A"));
+        app.ExpectError("kept tile: B");
+    }
+
+    [Fact]
+    public void A_kept_file_that_cannot_be_read_is_set_aside_without_losing_one_set_aside_before()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(KeptFile)!);
+        foreach (var torn in (string[])["{\"Tiles\": {\"A\": ", "[["])
+        {
+            File.WriteAllText(KeptFile, torn);
+            Start();
+            app.ExpectError("Could not read the changes kept");
+            app.Quit();
+        }
+
+        var setAside = Directory.GetFiles(Path.GetDirectoryName(KeptFile)!, REDataStore.KeptFileName + ".*");
+        Assert.Equal(["[[", "{\"Tiles\": {\"A\": "], setAside.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_kept_file_that_cannot_be_written_is_said_once()
+    {
+        Start();
+        server.GoDown();
+        Directory.CreateDirectory(KeptFile);
+        for (var save = 0; save < 3; save++)
+        {
+            Editor.GetTileByName("A")!.CreateNewObstacle();
+            Editor.Save(REMain.TempFileName);
+            app.UntilAnswered(() => REDataStore.RequestsInProgress == 0);
+            app.Frames(2);
+        }
+
+        Assert.Single(app.Errors, error => error.Text.Contains("Could not keep the changes"));
+        app.Logs.Clear();
+    }
+
+    /// <summary>Adds an obstacle to A while the server is down, quits, and gives the kept file as it was left.</summary>
+    private string KeepAnObstacleOnA()
+    {
+        Start();
+        server.GoDown();
+        Editor.GetTileByName("A")!.CreateNewObstacle();
+        app.Quit();
+        app.Logs.Clear();
+        server.ComeBack();
+        return File.ReadAllText(KeptFile);
+    }
+
+    /// <summary>Starts as a new process would, with the server's present address in the settings.</summary>
+    private void Start()
+    {
+        File.WriteAllText(
+            Path.Combine(app.DataFolder, Settings.FileName), JsonSerializer.Serialize(new { LevelServer = server.Url }));
+        app.Launch();
+        app.OpenEditor();
+    }
+}
