@@ -58,15 +58,18 @@ public sealed class LevelServerClientTests : IDisposable
     [InlineData(200, """{"fR": {"m": "name_in_use"}}""", "name_in_use")]
     [InlineData(200, """{"fR": {"m": "not_found"}}""", "not_found")]
     [InlineData(200, """{"fR": {"m": "failed", "t": {"A": "1"}}}""", "failed")]
-    [InlineData(200, """{"fR": {"m": "Success"}}""", "BadParse")]
-    [InlineData(200, """{"fR": {"m": 6}}""", "BadParse")]
-    [InlineData(200, $$$"""{"fR": {"m": "{{{Token}}}"}}""", "BadParse")]
-    [InlineData(200, $"<html>No such page: ?token={Token}", "BadParse")]
-    [InlineData(200, "", "BadParse")]
+    [InlineData(200, """{"fR": {"m": "Success"}}""", "holds no known result code")]
+    [InlineData(200, """{"fR": {"m": 6}}""", "holds no known result code")]
+    [InlineData(200, $$$"""{"fR": {"m": "{{{Token}}}"}}""", "holds no known result code")]
+    [InlineData(200, $"<html>No such page: ?token={Token}", "is not JSON")]
+    [InlineData(200, "", "is not JSON")]
+    [InlineData(200, "Deep", "more than 64 arrays and objects")]
     [InlineData(500, """{"fR": {"m": "success"}}""", "HTTP 500")]
     [InlineData(0, "No server", "refused")]
     public void Any_other_answer_is_logged_without_the_token_and_raises_no_event(int status, string body, string reason)
     {
+        // Deep enough for a parser to give up, and for a careless reader to run out of stack.
+        if (body == "Deep") body = """{"fR": {"m": "success", "t": """ + new string('[', 100_000) + new string(']', 100_000) + "}}";
         if (status == 0) server.Dispose();
         else server.On(Api, Answer.Status(status, body));
 
@@ -75,7 +78,8 @@ public sealed class LevelServerClientTests : IDisposable
         Assert.Empty(events);
         Assert.False(REDataStore.IsDownloadingNewData);
         Assert.Equal([new REDataStore.Item("a & b", true)], Store.FailedUploads);
-        Assert.Equal(4, app.Errors.Count(error => error.Text.StartsWith("Could not") && error.Text.Contains(reason)));
+        Assert.Equal(4, app.Errors.Count());
+        Assert.All(app.Errors, error => Assert.True(error.Text.StartsWith("Could not") && error.Text.Contains(reason), error.Text));
         Assert.DoesNotContain(app.Logs, entry => (entry.Text + entry.StackTrace).Contains(Token[..16]));
         app.Logs.Clear();
     }
@@ -88,7 +92,9 @@ public sealed class LevelServerClientTests : IDisposable
             Answer.Text("""{"fR": {"m": "success", "t": {"A": "{}"}, "s": []}}"""));
 
         app.OpenEditor(desktop: false);
-        app.ExpectError("does not list its levels");
+        Assert.Equal("Could not download the levels (The level server's answer does not list its levels by name.)",
+            Assert.Single(app.Errors).Text);
+        app.Logs.Clear();
         app.Click("Download").AwaitServer();
 
         Assert.True(app.GuiShows("Speed: Incrementing"));
