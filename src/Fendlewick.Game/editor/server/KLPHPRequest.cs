@@ -37,7 +37,11 @@ public sealed class KLPHPRequest(string baseURL)
         if (isDownloading) yield break;
 
         isDownloading = true;
-        transfer = post ? HttpTransfer.PostForm(baseURL, fields) : HttpTransfer.Get($"{baseURL}?{Query()}");
+        // An answer from anywhere else would pass for the level server's, and a redirect that kept the method would post the
+        // text there too.
+        transfer = post
+            ? new HttpTransfer(HttpMethod.Post, baseURL, new FormUrlEncodedContent(fields)) { KeepsToItsServer = true }
+            : new HttpTransfer(HttpMethod.Get, $"{baseURL}?{Query()}") { KeepsToItsServer = true };
         yield return transfer.Send();
 
         // A download of every level can be megabytes, too much to read within a frame.

@@ -84,6 +84,48 @@ public sealed class LevelServerClientTests : IDisposable
         app.Logs.Clear();
     }
 
+    [Theory]
+    [InlineData(301, "elsewhere")]
+    [InlineData(302, "elsewhere")]
+    [InlineData(307, "elsewhere")]
+    [InlineData(308, "elsewhere")]
+    [InlineData(302, "gopher")]
+    [InlineData(302, "here")]
+    [InlineData(307, "here")]
+    public void A_redirect_is_followed_only_on_the_server_and_any_other_fails_the_call_naming_where_it_pointed(
+        int status, string target)
+    {
+        const string Moved = "/pr/moved";
+        using var elsewhere = new LoopbackServer().On(Api, Answer.Text("""{"fR": {"m": "success"}}"""));
+        server.On(Moved, Answer.Text("""{"fR": {"m": "success"}}"""));
+        var pointedAt = target switch
+        {
+            "here" => server.Url(""),
+            "gopher" => elsewhere.Url("").Replace("http:", "gopher:"),
+            _ => elsewhere.Url(""),
+        };
+        server.On(Api, Answer.Status(status).WithHeader("Location", $"{pointedAt}{(target == "here" ? Moved : Api)}?token={Token}"));
+
+        Store.Add("A", "{}", true);
+        app.AwaitServer();
+
+        Assert.Empty(elsewhere.Requests);
+        if (target == "here")
+        {
+            var moved = server.Requests.Single(request => request.Path == Moved);
+            Assert.Equal(status == 307 ? ("POST", "_f=level%2Fadd&n=A&d=%7B%7D&t=1") : ("GET", ""), (moved.Method, moved.Text));
+            Assert.Empty(Store.FailedUploads);
+        }
+        else
+        {
+            Assert.Equal([new REDataStore.Item("A", true)], Store.FailedUploads);
+            var error = Assert.Single(app.Errors).Text;
+            Assert.StartsWith($"Could not upload tile: A (The server redirected to {pointedAt},", error);
+            Assert.DoesNotContain(Token[..16], error);
+            app.Logs.Clear();
+        }
+    }
+
     [Fact]
     public void A_download_that_breaks_off_can_be_repeated_from_the_tester_screen()
     {

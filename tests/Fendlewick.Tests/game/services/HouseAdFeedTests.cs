@@ -150,6 +150,19 @@ public sealed class HouseAdFeedTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_is_followed_wherever_it_has_moved_to_as_long_as_it_is_on_the_web()
+    {
+        var elsewhere = server.Elsewhere("/moved.png", BadAnswers.Picture());
+        server.On("/moved.png", Answer.Status(301).WithHeader("Location", elsewhere.Url("/moved.png")))
+            .On("/gopher.png", Answer.Status(302).WithHeader("Location", elsewhere.Url("/moved.png").Replace("http:", "gopher:")));
+        Download(Answer.Text(Feed(Ad("moved", picture: server.Url("/moved.png")), Ad("gopher", picture: server.Url("/gopher.png")))));
+        app.UntilAnswered(() => Manager.m_AdvertList[0].image is not null && app.Errors.Any());
+
+        Assert.Null(Manager.m_AdvertList[1].image);
+        app.ExpectError($"Image Download error: The server redirected to {elsewhere.Url("").Replace("http:", "gopher:")}, which is");
+    }
+
+    [Fact]
     public void A_tile_shows_the_picture_of_the_advert_that_it_opens_or_nothing()
     {
         Download(Answer.Text(Feed(Ad("end1", package: "pictured"), Ad("end2", package: "unpictured", active: false))));
