@@ -52,6 +52,17 @@ public sealed class HouseAdFeedTests : IDisposable
         Assert.Equal(good, File.ReadAllText(Path.Combine(app.FeedFolder, "advertCache.xml")));
     }
 
+    [Fact]
+    public void A_download_that_fails_with_nothing_cached_logs_one_error_that_says_why()
+    {
+        server.On("/feed/true", Answer.Status(500));
+        Download();
+
+        var error = Assert.Single(app.Errors).Text;
+        Assert.True(error.StartsWith("Xml Download Error(") && error.EndsWith("/true): HTTP 500 InternalServerError"), error);
+        app.Logs.Clear();
+    }
+
     [Theory]
     [InlineData(58, false)]
     [InlineData(60, true)]
