@@ -14,10 +14,10 @@ public sealed partial class REDataStore
 
     public const bool UsingPOST = true;
 
-    // A frame takes in texts until their characters, and this much more for each, come to the whole. It is counted rather than
-    // timed, so that a run repeats frame for frame; the levels that come with the game fit in one frame.
-    private const int DeliveryCost = 200;
-    private const int DeliveryPerFrame = 512 << 10;
+    // What a frame may spend on taking in texts, in units of about 45 ns on a developer's machine: a text costs two for each of its
+    // characters and a hundred on top. It is counted rather than timed, so that a run repeats frame for frame.
+    private const int CostOfText = 100, CostOfCharacter = 2;
+    private const int CostPerFrame = 256 << 10;
 
     private static readonly (string Key, bool IsTile)[] Lists = [("t", true), ("s", false)];
 
@@ -126,8 +126,8 @@ public sealed partial class REDataStore
             {
                 var text = node.Text;
                 Deliver(isTile ? OnTileLoad : OnSegmentLoad, name, text, isTile);
-                handedOver += DeliveryCost + text.Length;
-                if (handedOver < DeliveryPerFrame) continue;
+                handedOver += CostOfText + CostOfCharacter * text.Length;
+                if (handedOver < CostPerFrame) continue;
 
                 handedOver = 0;
                 yield return Wait.NextFrame;
