@@ -77,8 +77,9 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
                 origin ??= sentTo;
                 if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
                 {
-                    if (method != HttpMethod.Head) await response.Content.LoadIntoBufferAsync(MaxBytes, patience.Token).ConfigureAwait(false);
-                    return Answer.Of(response, await response.Content.ReadAsByteArrayAsync(patience.Token).ConfigureAwait(false));
+                    var (answer, token) = (response.Content, patience.Token);
+                    if (method != HttpMethod.Head) await answer.LoadIntoBufferAsync(MaxBytes, token).ConfigureAwait(false);
+                    return Answer.Of(response, await answer.ReadAsByteArrayAsync(token).ConfigureAwait(false));
                 }
 
                 var target = new Uri(sentTo, location);

@@ -26,7 +26,7 @@ public sealed class KLPHPRequest(string baseURL)
 
     public bool DidErrorOccur => Error != "";
 
-    /// <summary>What went wrong, whether the answer did not arrive, could not be read or was no success; empty for a success.</summary>
+    /// <summary>Why the call did not succeed: no answer, no readable one, or another result code. Empty for a success.</summary>
     public string Failure { get; private set; } = "";
 
     /// <exception cref="ArgumentException">The key has been added before.</exception>

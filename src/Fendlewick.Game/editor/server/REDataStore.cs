@@ -14,8 +14,8 @@ public sealed partial class REDataStore
 
     public const bool UsingPOST = true;
 
-    // What a frame may spend on taking in texts, in units of about 45 ns on a developer's machine: a text costs two for each of its
-    // characters and a hundred on top. It is counted rather than timed, so that a run repeats frame for frame.
+    // What a frame may spend on taking in texts, in units of about 45 ns on a developer's machine: a text costs two for each of
+    // its characters and a hundred on top. It is counted rather than timed, so that a run repeats frame for frame.
     private const int CostOfText = 100, CostOfCharacter = 2;
     private const int CostPerFrame = 256 << 10;
 

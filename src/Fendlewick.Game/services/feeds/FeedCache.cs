@@ -24,7 +24,7 @@ public static class FeedCache
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
 
-    /// <summary>A feed is the publisher's word on the adverts and the player's country, so it comes from its own server only.</summary>
+    /// <summary>A feed is the publisher's word on its adverts and the player's country: it comes from its server only.</summary>
     public static HttpTransfer RequestFeed(string address) =>
         new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes, KeepsToItsServer = true }.Send();
 

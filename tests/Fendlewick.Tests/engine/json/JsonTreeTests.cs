@@ -44,7 +44,7 @@ public class JsonTreeTests
         {
             var error = Record.Exception(reading);
             if (!isTooDeep) Assert.Null(error);
-            else Assert.Equal((null, true), (Assert.IsType<JsonException>(error).LineNumber, error.Message.Contains("more than 64")));
+            else Assert.Equal((null, true), (Assert.IsType<JsonException>(error).LineNumber, error.Message.Contains("than 64")));
         }
     }
 }

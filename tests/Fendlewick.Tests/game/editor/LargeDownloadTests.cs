@@ -5,7 +5,7 @@ using Fendlewick.StandIns;
 
 namespace Fendlewick.Tests;
 
-/// <summary>The editor over a level server that lists as many tiles as the client takes, with threads as the window has.</summary>
+/// <summary>The editor, with threads as in the window, over a level server that lists all the tiles the client takes.</summary>
 public sealed class LargeDownloadTests : IDisposable
 {
     private const int TileCount = 100_000;

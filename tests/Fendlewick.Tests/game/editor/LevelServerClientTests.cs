@@ -69,7 +69,8 @@ public sealed class LevelServerClientTests : IDisposable
     public void Any_other_answer_is_logged_without_the_token_and_raises_no_event(int status, string body, string reason)
     {
         // Deep enough for a parser to give up, and for a careless reader to run out of stack.
-        if (body == "Deep") body = """{"fR": {"m": "success", "t": """ + new string('[', 100_000) + new string(']', 100_000) + "}}";
+        var (opening, closing) = (new string('[', 100_000), new string(']', 100_000));
+        if (body == "Deep") body = """{"fR": {"m": "success", "t": """ + opening + closing + "}}";
         if (status == 0) server.Dispose();
         else server.On(Api, Answer.Status(status, body));
 
@@ -104,7 +105,8 @@ public sealed class LevelServerClientTests : IDisposable
             "gopher" => elsewhere.Url("").Replace("http:", "gopher:"),
             _ => elsewhere.Url(""),
         };
-        server.On(Api, Answer.Status(status).WithHeader("Location", $"{pointedAt}{(target == "here" ? Moved : Api)}?token={Token}"));
+        var path = target == "here" ? Moved : Api;
+        server.On(Api, Answer.Status(status).WithHeader("Location", $"{pointedAt}{path}?token={Token}"));
 
         Store.Add("A", "{}", true);
         app.AwaitServer();

@@ -164,13 +164,15 @@ public sealed class HouseAdFeedTests : IDisposable
     public void A_picture_is_followed_wherever_it_has_moved_to_as_long_as_it_is_on_the_web()
     {
         var elsewhere = server.Elsewhere("/moved.png", BadAnswers.Picture());
+        var gopher = elsewhere.Url("").Replace("http:", "gopher:");
         server.On("/moved.png", Answer.Status(301).WithHeader("Location", elsewhere.Url("/moved.png")))
-            .On("/gopher.png", Answer.Status(302).WithHeader("Location", elsewhere.Url("/moved.png").Replace("http:", "gopher:")));
-        Download(Answer.Text(Feed(Ad("moved", picture: server.Url("/moved.png")), Ad("gopher", picture: server.Url("/gopher.png")))));
+            .On("/gopher.png", Answer.Status(302).WithHeader("Location", gopher + "/moved.png"));
+        var adverts = new[] { Ad("moved", picture: server.Url("/moved.png")), Ad("gopher", picture: server.Url("/gopher.png")) };
+        Download(Answer.Text(Feed(adverts)));
         app.UntilAnswered(() => Manager.m_AdvertList[0].image is not null && app.Errors.Any());
 
         Assert.Null(Manager.m_AdvertList[1].image);
-        app.ExpectError($"Image Download error: The server redirected to {elsewhere.Url("").Replace("http:", "gopher:")}, which is");
+        app.ExpectError($"Image Download error: The server redirected to {gopher}, which is");
     }
 
     [Fact]
