@@ -58,6 +58,23 @@ public sealed class LargeDownloadTests : IDisposable
         Assert.True(whole.Elapsed < TimeSpan.FromSeconds(20), $"The download took {whole.Elapsed.TotalSeconds:F1} s.");
     }
 
+    [Fact]
+    public void The_tile_explorer_draws_only_the_rows_in_view_of_a_hundred_thousand_and_finds_the_last()
+    {
+        var editor = app.OpenEditor();
+        var last = Name(TileCount - 1);
+
+        app.Click("Tiles");
+        var (rows, watch) = (app.SurveyGui().Count(item => item.Text.StartsWith('T')), Stopwatch.StartNew());
+        app.Frames(10);
+        var frame = watch.Elapsed / 10;
+        app.FillIn("Search:", last).Click(last).Click("Add To Workspace");
+
+        Assert.InRange(rows, 5, 200);
+        Assert.True(frame < TimeSpan.FromMilliseconds(100), $"A frame of the explorer took {frame.TotalMilliseconds:F0} ms.");
+        Assert.Equal(last, Assert.IsType<RETileInstance>(Assert.Single(editor.Selection)).data.Name);
+    }
+
     private static int Tiles => REMain.Instance?.GetMasterTileList().Count ?? 0;
 
     private static string Name(int index) => $"T{index:D6}";
