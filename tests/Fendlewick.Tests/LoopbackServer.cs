@@ -15,6 +15,7 @@ public sealed partial class LoopbackServer : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentDictionary<string, Func<Request, Answer>> scripts = [];
     private readonly ConcurrentQueue<Request> requests = [];
+    private readonly List<LoopbackServer> companions = [];
     private readonly int port;
 
     public LoopbackServer()
@@ -43,10 +44,19 @@ public sealed partial class LoopbackServer : IDisposable
         return this;
     }
 
+    /// <summary>Another server, on another port, that gives the answer at the path, and goes when this one does.</summary>
+    public LoopbackServer Elsewhere(string path, Answer answer)
+    {
+        var other = new LoopbackServer().On(path, answer);
+        companions.Add(other);
+        return other;
+    }
+
     public void Dispose()
     {
         closing.Cancel();
         listener.Dispose();
+        foreach (var other in companions) other.Dispose();
     }
 
     private async Task Accept()

@@ -6,6 +6,7 @@ public sealed record Host
     public required string ProductName { get; init; }
     public required string Version { get; init; }
     public required string DataFolder { get; init; }
+    /// <summary>Must not follow redirects itself: each transfer does, as far as it may.</summary>
     public required HttpClient Http { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -12,8 +12,11 @@ namespace Fendlewick.Engine;
 /// </summary>
 public readonly struct JsonTree
 {
+    /// <summary>The most arrays and objects that a text may hold one inside another.</summary>
+    public const int MaxDepth = 64;
+
     private static readonly JsonDocumentOptions Lenient =
-        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, MaxDepth = MaxDepth };
 
     private readonly JsonElement element;
 
@@ -57,8 +60,37 @@ public readonly struct JsonTree
 
     public JsonTree this[int index] => IsArray && index >= 0 && index < Count ? new JsonTree(element[index]) : default;
 
-    /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static JsonTree Parse(string text) => new(JsonElement.Parse(text.TrimStart('\uFEFF'), Lenient));
+    /// <exception cref="JsonException">
+    /// The text is not JSON, or nests deeper than <see cref="MaxDepth"/>; the exception of the second has no line number, and
+    /// its message says so.
+    /// </exception>
+    public static JsonTree Parse(string text)
+    {
+        text = text.TrimStart('\uFEFF');
+        try
+        {
+            return new JsonTree(JsonElement.Parse(text, Lenient));
+        }
+        catch (JsonException error) when (IsTooDeep(Encoding.UTF8.GetBytes(text)))
+        {
+            throw TooDeep(error);
+        }
+    }
+
+    /// <summary>Reads UTF-8 as it came, which spares a large answer its copy as a string.</summary>
+    /// <inheritdoc cref="Parse(string)"/>
+    public static JsonTree Parse(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.StartsWith(Encoding.UTF8.Preamble)) utf8 = utf8[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            return new JsonTree(JsonElement.Parse(utf8, Lenient));
+        }
+        catch (JsonException error) when (IsTooDeep(utf8))
+        {
+            throw TooDeep(error);
+        }
+    }
 
     public static bool TryParse(string? text, out JsonTree tree)
     {
@@ -70,6 +102,34 @@ public readonly struct JsonTree
         catch (JsonException)
         {
             tree = default;
+            return false;
+        }
+    }
+
+    private static JsonException TooDeep(JsonException error) =>
+        new($"The JSON holds more than {MaxDepth} arrays and objects one inside another.", error);
+
+    // A reader keeps no stack of its own, so it can measure a depth that a tree would refuse.
+    private static bool IsTooDeep(ReadOnlySpan<byte> utf8)
+    {
+        var options = new JsonReaderOptions
+        {
+            AllowTrailingCommas = true,
+            CommentHandling = JsonCommentHandling.Skip,
+            MaxDepth = int.MaxValue,
+        };
+        var reader = new Utf8JsonReader(utf8, options);
+        try
+        {
+            while (reader.Read())
+            {
+                var opens = reader.TokenType is JsonTokenType.StartArray or JsonTokenType.StartObject;
+                if (opens && reader.CurrentDepth >= MaxDepth) return true;
+            }
+            return false;
+        }
+        catch (JsonException)
+        {
             return false;
         }
     }

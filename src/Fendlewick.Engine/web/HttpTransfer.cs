@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Fendlewick.Engine;
@@ -8,11 +9,19 @@ namespace Fendlewick.Engine;
 /// </summary>
 public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? body = null) : Operation
 {
+    private const int MaxRedirects = 10;
+
     private Task<Answer>? sending;
 
     public string Url { get; } = url;
     public Dictionary<string, string> RequestHeaders { get; } = [];
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// A redirect is followed only to the scheme, host and port that the request was first sent to; any other fails it. Without
+    /// this, it may lead to any http or https address, but not from https to http.
+    /// </summary>
+    public bool KeepsToItsServer { get; init; }
 
     /// <summary>A longer answer is a failure.</summary>
     public int MaxBytes { get; init; } = 8 << 20;
@@ -46,24 +55,38 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
         return this;
     }
 
+    // Redirects are followed here rather than by the client, whose handler would follow any of them, body and all.
     private async Task<Answer> Exchange(HttpClient client)
     {
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || !IsWeb(address))
         {
             return Answer.Failure("The address is not an http or https address.");
         }
 
         using var patience = new CancellationTokenSource(Timeout);
+        using var content = body;
         try
         {
-            using var request = new HttpRequestMessage(method, address) { Content = body };
-            foreach (var (name, value) in RequestHeaders) request.Headers.TryAddWithoutValidation(name, value);
+            var (asked, origin) = (method, default(Uri));
+            for (var redirects = 0; ; redirects++)
+            {
+                using var response = await Ask(client, asked, address, patience.Token).ConfigureAwait(false);
 
-            var sent = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
-            using var response = await sent.ConfigureAwait(false);
-            var content = response.Content;
-            if (method != HttpMethod.Head) await content.LoadIntoBufferAsync(MaxBytes, patience.Token).ConfigureAwait(false);
-            return Answer.Of(response, await content.ReadAsByteArrayAsync(patience.Token).ConfigureAwait(false));
+                // The host may have sent the request on to another address, which is then the server's own.
+                var sentTo = response.RequestMessage?.RequestUri ?? address;
+                origin ??= sentTo;
+                if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                {
+                    var (answer, token) = (response.Content, patience.Token);
+                    if (method != HttpMethod.Head) await answer.LoadIntoBufferAsync(MaxBytes, token).ConfigureAwait(false);
+                    return Answer.Of(response, await answer.ReadAsByteArrayAsync(token).ConfigureAwait(false));
+                }
+
+                var target = new Uri(sentTo, location);
+                if (Refusal(origin, sentTo, target) is { } refusal) return Answer.Failure(refusal);
+                if (redirects == MaxRedirects) return Answer.Failure($"The server redirected more than {MaxRedirects} times.");
+                (address, asked) = (target, Redirected(response.StatusCode, asked));
+            }
         }
         catch (OperationCanceledException)
         {
@@ -74,6 +97,45 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
             return Answer.Failure(error.Message);
         }
     }
+
+    private async Task<HttpResponseMessage> Ask(HttpClient client, HttpMethod asked, Uri address, CancellationToken patience)
+    {
+        // The body goes again where a redirect keeps the method, so no request may take it along when it is let go.
+        var request = new HttpRequestMessage(asked, address) { Content = asked == method ? body : null };
+        try
+        {
+            foreach (var (name, value) in RequestHeaders) request.Headers.TryAddWithoutValidation(name, value);
+            return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience).ConfigureAwait(false);
+        }
+        finally
+        {
+            request.Content = null;
+        }
+    }
+
+    private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+
+    // 307 and 308 repeat the request as it was; the others fetch what they point at.
+    private static HttpMethod Redirected(HttpStatusCode status, HttpMethod asked) =>
+        status is HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect || asked == HttpMethod.Head
+            ? asked
+            : HttpMethod.Get;
+
+    // Only the server is named, since the rest of the address may carry what the server echoed, a token and all.
+    private string? Refusal(Uri origin, Uri sentTo, Uri target)
+    {
+        var named = $"The server redirected to {target.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped)}";
+        if (!IsWeb(target)) return $"{named}, which is not an http or https address.";
+        if (KeepsToItsServer && !IsSameServer(origin, target)) return $"{named}, which is not its own address.";
+        if (sentTo.Scheme == Uri.UriSchemeHttps && target.Scheme != Uri.UriSchemeHttps) return $"{named}, which is not https.";
+        return null;
+    }
+
+    private static bool IsSameServer(Uri one, Uri other) => one.Scheme == other.Scheme
+        && string.Equals(one.IdnHost, other.IdnHost, StringComparison.OrdinalIgnoreCase) && one.Port == other.Port;
 
     private sealed record Answer(string? Error, byte[] Bytes, Dictionary<string, string> Headers)
     {

@@ -4,9 +4,11 @@ namespace Fendlewick.StandIns;
 
 /// <summary>
 /// Stands behind the game's <see cref="HttpClient"/>. The game asks placeholder hosts; each is answered in the process, at
-/// once, unless the settings give a real address for it. Any other host is asked over the network.
+/// once, unless the settings give a real address for it. Any other host is asked over the network. A redirect comes back as
+/// it is, for the transfer to follow as far as it may.
 /// </summary>
-public sealed class ServiceRouter(Settings settings, LevelService levels) : DelegatingHandler(new SocketsHttpHandler())
+public sealed class ServiceRouter(Settings settings, LevelService levels)
+    : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false })
 {
     /// <summary>The environment variable that holds the access token of a real level server.</summary>
     public const string LevelTokenVariable = "FENDLEWICK_LEVEL_TOKEN";

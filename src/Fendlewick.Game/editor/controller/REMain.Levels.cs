@@ -3,8 +3,9 @@ namespace Fendlewick.Game;
 // The master lists of all tiles and segments: creating, renaming and deleting them.
 public sealed partial class REMain
 {
-    private readonly List<RESegmentInstance> m_MasterSegments = [];
-    private readonly List<RETileData> m_MasterTiles = [];
+    // A download can bring a hundred thousand of them, and each arrival asks whether its name is known.
+    private readonly NamedList<RESegmentInstance> m_MasterSegments = new(segment => segment.Name);
+    private readonly NamedList<RETileData> m_MasterTiles = new(tile => tile.Name);
 
     public string NextSegmentName => $"New Segment {m_MasterSegments.Count}";
 
@@ -14,9 +15,9 @@ public sealed partial class REMain
 
     public IReadOnlyList<RETileData> GetMasterTileList() => m_MasterTiles;
 
-    public RETileData? GetTileByName(string name) => m_MasterTiles.Find(tile => tile.Name == name);
+    public RETileData? GetTileByName(string name) => m_MasterTiles.Find(name);
 
-    public RESegmentInstance? GetSegmentByName(string name) => m_MasterSegments.Find(segment => segment.Name == name);
+    public RESegmentInstance? GetSegmentByName(string name) => m_MasterSegments.Find(name);
 
     public RESegmentInstance CreateNewSegment(string name)
     {
@@ -49,13 +50,14 @@ public sealed partial class REMain
     {
         if (!isTile)
         {
-            GetSegmentByName(src)?.Name = dest;
+            if (GetSegmentByName(src) is { } segment) m_MasterSegments.Rename(segment, () => segment.Name = dest);
             ForgetOldSegmentNames();
         }
         else if (GetTileByName(src) is { } tile)
         {
             // The old name still stands in the tile's own text on the server, and in its segments'.
-            (tile.Name, tile.IsDirty) = (dest, true);
+            m_MasterTiles.Rename(tile, () => tile.Name = dest);
+            tile.IsDirty = true;
             foreach (var view in tile.SubscribedTiles) view.CurrentParent?.IsDirty = true;
             Save(TempFileName);
         }

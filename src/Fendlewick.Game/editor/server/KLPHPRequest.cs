@@ -26,6 +26,9 @@ public sealed class KLPHPRequest(string baseURL)
 
     public bool DidErrorOccur => Error != "";
 
+    /// <summary>Why the call did not succeed: no answer, no readable one, or another result code. Empty for a success.</summary>
+    public string Failure { get; private set; } = "";
+
     /// <exception cref="ArgumentException">The key has been added before.</exception>
     public void AddKeyValue(string key, string value) => fields.Add(key, value);
 
@@ -34,35 +37,52 @@ public sealed class KLPHPRequest(string baseURL)
         if (isDownloading) yield break;
 
         isDownloading = true;
-        transfer = post ? HttpTransfer.PostForm(baseURL, fields) : HttpTransfer.Get($"{baseURL}?{Query()}");
+        // An answer from anywhere else would pass for the level server's, and a redirect that kept the method would post the
+        // text there too.
+        transfer = post
+            ? new HttpTransfer(HttpMethod.Post, baseURL, new FormUrlEncodedContent(fields)) { KeepsToItsServer = true }
+            : new HttpTransfer(HttpMethod.Get, $"{baseURL}?{Query()}") { KeepsToItsServer = true };
         yield return transfer.Send();
-        ReadAnswer();
+
+        // A download of every level can be megabytes, too much to read within a frame.
+        var reading = new BackgroundWork<Reading>(() => Read(transfer));
+        yield return reading;
+        Take(reading.Result);
     }
 
     /// <summary>Blocks until the answer is in or the time is up, for when no more frames will come.</summary>
     public void Finish(TimeSpan patience)
     {
-        if (transfer is not null && SpinWait.SpinUntil(() => transfer.IsDone, patience)) ReadAnswer();
-        else Error = "The request timed out.";
+        if (transfer is not null && SpinWait.SpinUntil(() => transfer.IsDone, patience)) Take(Read(transfer));
+        else (Error, Failure) = ("The request timed out.", "The request timed out.");
     }
 
     private string Query() => KLUtility.URLEscape(string.Join('&', fields.Select(pair => $"{pair.Key}={pair.Value}")));
 
-    private void ReadAnswer()
+    private void Take(Reading reading)
     {
-        (isDownloading, Error, ResponseType) = (false, transfer!.Error ?? "", PHPResponseType.BadParse);
-        if (DidErrorOccur) return;
+        isDownloading = false;
+        (Error, ResponseType, JSONData, Failure) = reading;
+    }
+
+    // The messages leave out what was sent in place of an answer, since a server may echo the address, token and all.
+    private static Reading Read(HttpTransfer transfer)
+    {
+        if (transfer.Error is { } error) return new Reading(error, PHPResponseType.BadParse, default, error);
 
         try
         {
-            JSONData = JsonTree.Parse(transfer.Text);
-            // The message leaves out what was sent in its place, since a server may echo the address, token and all.
-            ResponseType = REUtility.JSONParsing.Named<PHPResponseType>(JSONData["fR"]["m"])
-                ?? throw new JsonException("The level server's answer holds no known result code.");
+            var answer = JsonTree.Parse(transfer.Bytes);
+            return REUtility.JSONParsing.Named<PHPResponseType>(answer["fR"]["m"]) is { } code
+                ? new Reading("", code, answer, code == PHPResponseType.success ? "" : code.ToString())
+                : new Reading("", PHPResponseType.BadParse, answer, "The level server's answer holds no known result code.");
         }
-        catch (JsonException error)
+        catch (JsonException unreadable)
         {
-            Log.Error(error.LineNumber is null ? error.Message : "The level server's answer is not JSON.");
+            var failure = unreadable.LineNumber is null ? unreadable.Message : "The level server's answer is not JSON.";
+            return new Reading("", PHPResponseType.BadParse, default, failure);
         }
     }
+
+    private readonly record struct Reading(string Error, PHPResponseType ResponseType, JsonTree JSONData, string Failure);
 }

@@ -33,9 +33,12 @@ public sealed partial class REDataStore
     }
 
     /// <param name="items">What the call changes on the server, and must not be changed meanwhile by another.</param>
-    private static void Send(KLPHPRequest request, string purpose, Action<bool, JsonTree> onAnswer, params Item[] items)
+    private static void Send(KLPHPRequest request, string purpose, Action<bool, JsonTree> onAnswer, params Item[] items) =>
+        Send(new Call(request, purpose, onAnswer, items));
+
+    private static void Send(Call call)
     {
-        var call = new Call(request, purpose, onAnswer, items);
+        var request = call.Request;
         var upload = request.Function == "level/add" ? Waiting.FindIndex(other => other.Replaces(call)) : -1;
         if (upload >= 0) Waiting[upload] = call;
         else if (IsHeldUp(call, Waiting.Count)) Waiting.Add(call);
@@ -53,23 +56,23 @@ public sealed partial class REDataStore
     {
         Calls.Add(call);
         yield return AsyncRunner.GetRunner().StartRoutine(call.Request.PerformRequest(UsingPOST));
+        if (call.TakeIn is { } takeIn && call.Request.Failure == "" && Calls.Contains(call))
+        {
+            yield return AsyncRunner.GetRunner().StartRoutine(takeIn(call));
+        }
         Conclude(call);
     }
 
+    // A call logs one error at most, which says what went wrong.
     private static void Conclude(Call call)
     {
         if (!Calls.Remove(call)) return;
 
-        var request = call.Request;
-        var succeeded = !request.DidErrorOccur && request.ResponseType == KLPHPRequest.PHPResponseType.success;
-        if (!succeeded)
-        {
-            var code = request.DidErrorOccur ? request.Error : $"{request.ResponseType}";
-            Log.Error($"Could not {call.Purpose} ({code}){Reason(request)}");
-        }
+        var failure = call.Trouble ?? call.Request.Failure;
+        if (failure != "") Log.Error($"Could not {call.Purpose} ({failure}){Reason(call.Request)}");
         try
         {
-            call.OnAnswer(succeeded, request.JSONData);
+            call.OnAnswer(failure == "", call.Request.JSONData);
         }
         finally
         {
@@ -115,6 +118,12 @@ public sealed partial class REDataStore
 
     private sealed record Call(KLPHPRequest Request, string Purpose, Action<bool, JsonTree> OnAnswer, Item[] Items)
     {
+        /// <summary>A routine that takes in a successful answer, over as many frames as it needs, before the call ends.</summary>
+        public Func<Call, IEnumerator<Wait>>? TakeIn { get; init; }
+
+        /// <summary>What went wrong in taking the answer in.</summary>
+        public string? Trouble { get; set; }
+
         public bool Shares(Call other) => Items.Any(other.Items.Contains);
 
         public bool Replaces(Call newer) =>

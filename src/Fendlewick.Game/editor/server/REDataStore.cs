@@ -14,6 +14,13 @@ public sealed partial class REDataStore
 
     public const bool UsingPOST = true;
 
+    // What a frame may spend on taking in texts, in units of about 45 ns on a developer's machine: a text costs two for each of
+    // its characters and a hundred on top. It is counted rather than timed, so that a run repeats frame for frame.
+    private const int CostOfText = 100, CostOfCharacter = 2;
+    private const int CostPerFrame = 256 << 10;
+
+    private static readonly (string Key, bool IsTile)[] Lists = [("t", true), ("s", false)];
+
     /// <summary>Given a name and its text.</summary>
     public Action<string, string>? OnTileLoad, OnSegmentLoad;
 
@@ -82,17 +89,12 @@ public sealed partial class REDataStore
 
         Log.Info("_Async_Load");
         IsDownloadingNewData = true;
-        Send(Request("level/loadAll"), "download the levels", (succeeded, answer) =>
+        Send(new Call(Request("level/loadAll"), "download the levels", (succeeded, _) =>
         {
-            try
-            {
-                if (succeeded) Deliver(answer["fR"]);
-            }
-            finally
-            {
-                IsDownloadingNewData = false;
-            }
-        });
+            IsDownloadingNewData = false;
+            if (succeeded) Log.Info("SAVING");
+        }, [])
+        { TakeIn = Deliver });
     }
 
     public void ClearEvents() => (OnTileLoad, OnSegmentLoad, OnDeleteResponse, OnRenameSuccess) = (null, null, null, null);
@@ -108,20 +110,37 @@ public sealed partial class REDataStore
 
     private static string Describe(Item item) => (item.IsTile ? "tile: " : "segment: ") + item.Name;
 
-    // Tiles come first, because a segment is built from the tiles that it names.
-    private void Deliver(JsonTree result)
+    // Tiles come first, because a segment is built from the tiles that it names. A server may list a hundred thousand, which
+    // are handed over a frame's worth at a time; the download is under way until the last.
+    private IEnumerator<Wait> Deliver(Call call)
     {
-        foreach (var (name, text) in Texts(result["t"])) Deliver(OnTileLoad, name, text, isTile: true);
-        foreach (var (name, text) in Texts(result["s"])) Deliver(OnSegmentLoad, name, text, isTile: false);
-        Log.Info("SAVING");
+        var (result, handedOver) = (call.Request.JSONData["fR"], 0);
+        foreach (var (list, isTile) in Lists)
+        {
+            if (!TryListTexts(result[list], out var texts))
+            {
+                call.Trouble = "The level server's answer does not list its levels by name.";
+                yield break;
+            }
+            foreach (var (name, node) in texts)
+            {
+                var text = node.Text;
+                Deliver(isTile ? OnTileLoad : OnSegmentLoad, name, text, isTile);
+                handedOver += CostOfText + CostOfCharacter * text.Length;
+                if (handedOver < CostPerFrame) continue;
+
+                handedOver = 0;
+                yield return Wait.NextFrame;
+            }
+        }
     }
 
     // A handler that fails costs only that item, not the rest of the download.
-    private static void Deliver(Action<string, string>? handler, string name, JsonTree text, bool isTile)
+    private static void Deliver(Action<string, string>? handler, string name, string text, bool isTile)
     {
         try
         {
-            handler?.Invoke(name, text.Text);
+            handler?.Invoke(name, text);
         }
         catch (Exception error)
         {
@@ -130,7 +149,9 @@ public sealed partial class REDataStore
     }
 
     // A server with nothing to list may send an empty array, or no member at all.
-    private static IEnumerable<(string, JsonTree)> Texts(JsonTree list) => list.IsObject || (list.Count == 0 && list.Text == "")
-        ? list.Members
-        : throw new FormatException("The level server's answer does not list its levels by name.");
+    private static bool TryListTexts(JsonTree list, out IEnumerable<(string, JsonTree)> texts)
+    {
+        texts = list.Members;
+        return list.IsObject || (list.Count == 0 && list.Text == "");
+    }
 }

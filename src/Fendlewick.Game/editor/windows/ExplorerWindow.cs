@@ -6,12 +6,14 @@ namespace Fendlewick.Game.RunEdit;
 public abstract class ExplorerWindow<T> : BaseWindow where T : class
 {
     private const float SearchWidth = 200;
+    private const int LongList = 1000;
 
     private readonly string searchControl;
     private readonly bool listsTiles;
     private readonly Action selectDrawnEntry;
     private string m_SearchTerm = "";
     private T? drawnEntry;
+    private float rowHeight;
 
     protected ExplorerWindow(string title, bool listsTiles)
         : base(title, BesideToolbox(RESettings.ExplorerWidth, RESettings.ExplorerHeight))
@@ -63,7 +65,8 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
         }
         using (Gui.ScrollView(ref m_ScrollVector, Gui.Skin.Well, roomBelow: 2 * (Gui.Skin.Button.Height + Gui.Spacing)))
         {
-            for (var i = 0; i < MasterList.Count; i++) DrawRow(MasterList[i]);
+            var isLong = MasterList.Count > LongList;
+            for (var i = 0; i < MasterList.Count; i++) DrawRow(MasterList[i], isLong);
         }
         DrawAddButtons();
         if (Gui.Button("Delete", RESettings.ButtonRedStyle) && Selected is not null)
@@ -74,14 +77,24 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
 
     private static void Queue(Action<REMain, T> action, T entry) => REMain.Defer(main => action(main, entry));
 
-    private void DrawRow(T entry)
+    // The rows of a long list that lie out of view only take their room: a hundred thousand of them drawn would last longer
+    // than a frame should.
+    private void DrawRow(T entry, bool mayPassOver)
     {
         var caption = CaptionOf(entry);
         if (!caption.Contains(m_SearchTerm, StringComparison.Ordinal)) return;
 
-        using var row = Gui.Row();
-        DrawRowStart(drawnEntry = entry);
-        REUtility.ListLabel(caption, entry == Selected);
-        REUtility.CheckLastGUIObjectMouseDown(selectDrawnEntry);
+        if (mayPassOver && rowHeight > 0 && !Gui.IsVisible(Gui.Remaining with { Height = rowHeight }))
+        {
+            Gui.Reserve(Gui.Remaining.Width, rowHeight);
+            return;
+        }
+        using (Gui.Row())
+        {
+            DrawRowStart(drawnEntry = entry);
+            REUtility.ListLabel(caption, entry == Selected);
+            REUtility.CheckLastGUIObjectMouseDown(selectDrawnEntry);
+        }
+        rowHeight = Gui.LastRect.Height;
     }
 }

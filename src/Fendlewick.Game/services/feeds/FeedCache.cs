@@ -27,8 +27,9 @@ public static class FeedCache
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
 
+    /// <summary>A feed is the publisher's word on its adverts and the player's country: it comes from its server only.</summary>
     public static HttpTransfer RequestFeed(string address) =>
-        new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes }.Send();
+        new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes, KeepsToItsServer = true }.Send();
 
     /// <summary>Empty when there is no such file.</summary>
     public static string ReadText(string fileName) =>

@@ -35,7 +35,13 @@ public sealed partial class KLConsentForm
 
     private static IEnumerator<Wait> CheckIsInEEAOrUnknown()
     {
-        var lookup = new HttpTransfer(HttpMethod.Get, LocationService) { MaxBytes = MaxAnswerBytes, Timeout = Patience };
+        // Only the service may say where the player is: its answer can switch personalised adverts on.
+        var lookup = new HttpTransfer(HttpMethod.Get, LocationService)
+        {
+            MaxBytes = MaxAnswerBytes,
+            Timeout = Patience,
+            KeepsToItsServer = true,
+        };
         yield return lookup.Send();
         if (!lookup.Failed && ReadLocation(lookup.Text) is { } needsConsent) ApplyLocation(needsConsent);
         Log.Info("GDPR | Country Code = " + PluginInterface.HouseAdInstance.m_CountryCode);

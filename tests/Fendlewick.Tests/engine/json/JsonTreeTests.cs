@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Fendlewick.Tests;
 
 public class JsonTreeTests
@@ -38,5 +41,22 @@ public class JsonTreeTests
         Assert.False(tree["list"][2]["deeper"][0].Exists);
         Assert.Empty(tree["List"].Items);
         Assert.False(JsonTree.TryParse("{", out _));
+    }
+
+    [Theory]
+    [InlineData(JsonTree.MaxDepth, false)]
+    [InlineData(JsonTree.MaxDepth + 1, true)]
+    [InlineData(1_000_000, true)]
+    public void A_text_nested_too_deep_is_called_that_and_not_unreadable(int depth, bool isTooDeep)
+    {
+        var text = new string('[', depth) + new string(']', depth);
+
+        Action[] readings = [() => JsonTree.Parse(text), () => JsonTree.Parse(Encoding.UTF8.GetBytes("\uFEFF" + text))];
+        foreach (var reading in readings)
+        {
+            var error = Record.Exception(reading);
+            if (!isTooDeep) Assert.Null(error);
+            else Assert.Equal((null, true), (Assert.IsType<JsonException>(error).LineNumber, error.Message.Contains("than 64")));
+        }
     }
 }

@@ -58,15 +58,19 @@ public sealed class LevelServerClientTests : IDisposable
     [InlineData(200, """{"fR": {"m": "name_in_use"}}""", "name_in_use")]
     [InlineData(200, """{"fR": {"m": "not_found"}}""", "not_found")]
     [InlineData(200, """{"fR": {"m": "failed", "t": {"A": "1"}}}""", "failed")]
-    [InlineData(200, """{"fR": {"m": "Success"}}""", "BadParse")]
-    [InlineData(200, """{"fR": {"m": 6}}""", "BadParse")]
-    [InlineData(200, $$$"""{"fR": {"m": "{{{Token}}}"}}""", "BadParse")]
-    [InlineData(200, $"<html>No such page: ?token={Token}", "BadParse")]
-    [InlineData(200, "", "BadParse")]
+    [InlineData(200, """{"fR": {"m": "Success"}}""", "holds no known result code")]
+    [InlineData(200, """{"fR": {"m": 6}}""", "holds no known result code")]
+    [InlineData(200, $$$"""{"fR": {"m": "{{{Token}}}"}}""", "holds no known result code")]
+    [InlineData(200, $"<html>No such page: ?token={Token}", "is not JSON")]
+    [InlineData(200, "", "is not JSON")]
+    [InlineData(200, "Deep", "more than 64 arrays and objects")]
     [InlineData(500, """{"fR": {"m": "success"}}""", "HTTP 500")]
     [InlineData(0, "No server", "refused")]
     public void Any_other_answer_is_logged_without_the_token_and_raises_no_event(int status, string body, string reason)
     {
+        // Deep enough for a parser to give up, and for a careless reader to run out of stack.
+        var (opening, closing) = (new string('[', 100_000), new string(']', 100_000));
+        if (body == "Deep") body = """{"fR": {"m": "success", "t": """ + opening + closing + "}}";
         if (status == 0) server.Dispose();
         else server.On(Api, Answer.Status(status, body));
 
@@ -75,9 +79,53 @@ public sealed class LevelServerClientTests : IDisposable
         Assert.Empty(events);
         Assert.False(REDataStore.IsDownloadingNewData);
         Assert.Equal([new REDataStore.Item("a & b", true)], Store.FailedUploads);
-        Assert.Equal(4, app.Errors.Count(error => error.Text.StartsWith("Could not") && error.Text.Contains(reason)));
+        Assert.Equal(4, app.Errors.Count());
+        Assert.All(app.Errors, error => Assert.True(error.Text.StartsWith("Could not") && error.Text.Contains(reason), error.Text));
         Assert.DoesNotContain(app.Logs, entry => (entry.Text + entry.StackTrace).Contains(Token[..16]));
         app.Logs.Clear();
+    }
+
+    [Theory]
+    [InlineData(301, "elsewhere")]
+    [InlineData(302, "elsewhere")]
+    [InlineData(307, "elsewhere")]
+    [InlineData(308, "elsewhere")]
+    [InlineData(302, "gopher")]
+    [InlineData(302, "here")]
+    [InlineData(307, "here")]
+    public void A_redirect_is_followed_only_on_the_server_and_any_other_fails_the_call_naming_where_it_pointed(
+        int status, string target)
+    {
+        const string Moved = "/pr/moved";
+        using var elsewhere = new LoopbackServer().On(Api, Answer.Text("""{"fR": {"m": "success"}}"""));
+        server.On(Moved, Answer.Text("""{"fR": {"m": "success"}}"""));
+        var pointedAt = target switch
+        {
+            "here" => server.Url(""),
+            "gopher" => elsewhere.Url("").Replace("http:", "gopher:"),
+            _ => elsewhere.Url(""),
+        };
+        var path = target == "here" ? Moved : Api;
+        server.On(Api, Answer.Status(status).WithHeader("Location", $"{pointedAt}{path}?token={Token}"));
+
+        Store.Add("A", "{}", true);
+        app.AwaitServer();
+
+        Assert.Empty(elsewhere.Requests);
+        if (target == "here")
+        {
+            var moved = server.Requests.Single(request => request.Path == Moved);
+            Assert.Equal(status == 307 ? ("POST", "_f=level%2Fadd&n=A&d=%7B%7D&t=1") : ("GET", ""), (moved.Method, moved.Text));
+            Assert.Empty(Store.FailedUploads);
+        }
+        else
+        {
+            Assert.Equal([new REDataStore.Item("A", true)], Store.FailedUploads);
+            var error = Assert.Single(app.Errors).Text;
+            Assert.StartsWith($"Could not upload tile: A (The server redirected to {pointedAt},", error);
+            Assert.DoesNotContain(Token[..16], error);
+            app.Logs.Clear();
+        }
     }
 
     [Fact]
@@ -88,7 +136,9 @@ public sealed class LevelServerClientTests : IDisposable
             Answer.Text("""{"fR": {"m": "success", "t": {"A": "{}"}, "s": []}}"""));
 
         app.OpenEditor(desktop: false);
-        app.ExpectError("does not list its levels");
+        Assert.Equal("Could not download the levels (The level server's answer does not list its levels by name.)",
+            Assert.Single(app.Errors).Text);
+        app.Logs.Clear();
         app.Click("Download").AwaitServer();
 
         Assert.True(app.GuiShows("Speed: Incrementing"));

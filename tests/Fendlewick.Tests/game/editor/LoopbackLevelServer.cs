@@ -1,4 +1,6 @@
 using System.Collections.Specialized;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Fendlewick.Tests.LoopbackServer;
 
@@ -82,6 +84,9 @@ public sealed class LoopbackLevelServer : IDisposable
         }
     }
 
+    // As a server would write it: a quote inside a text as \", not as its code.
+    private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private static JsonObject ByName(OrderedDictionary<string, string> texts) =>
         new(texts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
@@ -89,6 +94,6 @@ public sealed class LoopbackLevelServer : IDisposable
     {
         var result = new JsonObject { ["m"] = code };
         foreach (var (key, value) in members) result[key] = value;
-        return LoopbackServer.Answer.Text(new JsonObject { ["fR"] = result }.ToJsonString());
+        return LoopbackServer.Answer.Text(new JsonObject { ["fR"] = result }.ToJsonString(Plain));
     }
 }

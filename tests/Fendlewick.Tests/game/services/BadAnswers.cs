@@ -5,7 +5,8 @@ namespace Fendlewick.Tests;
 /// <summary>The ways in which a web service lets the game down.</summary>
 public static class BadAnswers
 {
-    public static TheoryData<string> Kinds => ["refused", "500", "truncated", "garbage", "other document", "empty", "oversized"];
+    public static TheoryData<string> Kinds =>
+        ["refused", "500", "truncated", "garbage", "other document", "empty", "oversized", "redirected away"];
 
     /// <summary>Makes the server spoil what would have been the good answer.</summary>
     public static void Spoil(this LoopbackServer server, string path, string kind, string good)
@@ -18,6 +19,8 @@ public static class BadAnswers
             "garbage" => Answer.Bytes([0xFF, 0, (byte)'<', (byte)'{', 0x80]),
             "other document" => Answer.Text(good[0] == '<' ? "<html><body>Log in</body></html>" : """{"error":"no"}"""),
             "oversized" => Answer.Text(good + new string(' ', 1 << 20)).WithoutLength(),
+            "redirected away" => Answer.Status(302)
+                .WithHeader("Location", server.Elsewhere(path, Answer.Text(good)).Url(path)),
             _ => Answer.Text(""),
         });
     }

@@ -52,6 +52,17 @@ public sealed class HouseAdFeedTests : IDisposable
         Assert.Equal(good, File.ReadAllText(Path.Combine(app.FeedFolder, "advertCache.xml")));
     }
 
+    [Fact]
+    public void A_download_that_fails_with_nothing_cached_logs_one_error_that_says_why()
+    {
+        server.On("/feed/true", Answer.Status(500));
+        Download();
+
+        var error = Assert.Single(app.Errors).Text;
+        Assert.True(error.StartsWith("Xml Download Error(") && error.EndsWith("/true): HTTP 500 InternalServerError"), error);
+        app.Logs.Clear();
+    }
+
     [Theory]
     [InlineData(58, false)]
     [InlineData(60, true)]
@@ -147,6 +158,21 @@ public sealed class HouseAdFeedTests : IDisposable
         server.On("/gone.png", BadAnswers.Picture());
         app.UntilAnswered(() => Manager.m_AdvertList[^2].image is not null);
         app.ExpectError("Image Download error");
+    }
+
+    [Fact]
+    public void A_picture_is_followed_wherever_it_has_moved_to_as_long_as_it_is_on_the_web()
+    {
+        var elsewhere = server.Elsewhere("/moved.png", BadAnswers.Picture());
+        var gopher = elsewhere.Url("").Replace("http:", "gopher:");
+        server.On("/moved.png", Answer.Status(301).WithHeader("Location", elsewhere.Url("/moved.png")))
+            .On("/gopher.png", Answer.Status(302).WithHeader("Location", gopher + "/moved.png"));
+        var adverts = new[] { Ad("moved", picture: server.Url("/moved.png")), Ad("gopher", picture: server.Url("/gopher.png")) };
+        Download(Answer.Text(Feed(adverts)));
+        app.UntilAnswered(() => Manager.m_AdvertList[0].image is not null && app.Errors.Any());
+
+        Assert.Null(Manager.m_AdvertList[1].image);
+        app.ExpectError($"Image Download error: The server redirected to {gopher}, which is");
     }
 
     [Fact]

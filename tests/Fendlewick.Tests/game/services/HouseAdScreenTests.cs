@@ -44,7 +44,7 @@ public sealed class HouseAdScreenTests
 
         Assert.StartsWith("market://details?id=example.sorrelby.", TestApp.LastLink);
         Assert.Equal(wasOnlineOnce, app.HasLogged("HouseAd Clicked=end-"));
+        // The fixture fails on any other error: with nothing cached, the feed does not add that its text is empty.
         app.ExpectError("Xml Download Error");
-        if (!wasOnlineOnce) app.ExpectError("Advert XML source was empty");
     }
 }

@@ -65,6 +65,8 @@ public sealed class MoreGamesTests : IDisposable
         app.UntilAnswered(() => app.Errors.Any());
         app.Until(() => VideoRewardHelper.MayOfferVideo);
 
+        var error = Assert.Single(app.Errors).Text;
+        Assert.Contains(kind switch { "redirected away" => "redirected to", "500" => "HTTP 500", _ => "" }, error);
         app.ExpectError("JSON Source was empty");
         Assert.Empty(Page.adverts);
         Assert.False(File.Exists(CacheFile));

@@ -85,7 +85,8 @@ public partial class PluginInterface
             yield return StartRoutine(DownloadXML(address + "/true", () => succeeded = true));
 
             Log.Info("XML = " + m_XmlSrc);
-            if (m_XmlSrc == "") Log.Error($"Advert XML source was empty! From link: {address}/true");
+            // Only a download that failed, and has logged why, leaves the text empty.
+            if (m_XmlSrc == "") Log.Info($"Advert XML source was empty! From link: {address}/true");
             else ParseXmlFile();
             if (succeeded) AdvertDataUpdated();
 

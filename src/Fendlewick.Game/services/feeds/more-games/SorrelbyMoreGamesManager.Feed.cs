@@ -14,6 +14,7 @@ public partial class SorrelbyMoreGamesManager
     private bool isDownloadingNew;
     private bool settingUp;
     private bool hasAskedInVain;
+    private string whyNot = "";
 
     /// <summary>
     /// The page holds a feed, from the cache or the publisher, or its one request of the run has failed; from then on the game
@@ -94,7 +95,7 @@ public partial class SorrelbyMoreGamesManager
             hasAskedInVain = !downloadedJson;
         }
 
-        if (adString == "") Log.Error("SBMGManager: JSON Source was empty! From link: " + Publisher.MoreGamesFeed);
+        if (adString == "") Log.Error($"SBMGManager: JSON Source was empty! From link: {Publisher.MoreGamesFeed} ({whyNot})");
         else if (!cacheExists) SetUp();
         isDownloadingNew = false;
     }
@@ -109,7 +110,11 @@ public partial class SorrelbyMoreGamesManager
 
         var request = FeedCache.RequestFeed(fileName);
         yield return request;
-        if (request.Failed || !TryHold(request.Text)) yield break;
+        if (request.Failed || !TryHold(request.Text))
+        {
+            whyNot = request.Error ?? "The answer is no more-games feed.";
+            yield break;
+        }
 
         Log.Info("JSON = " + adString);
         FeedCache.WriteText(CacheFile, adString);
