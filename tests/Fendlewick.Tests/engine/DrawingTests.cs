@@ -46,6 +46,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_model_view_with_nothing_in_sight_leaves_the_widgets_around_it_to_be_drawn_flat()
+    {
+        UiRect.Create("Behind", canvas).Stretch(new Insets(50)).SceneObject.Add<Image>();
+        var preview = UiRect.Create("Preview", canvas).Stretch().SceneObject.Add<ModelView>();
+        var cube = preview.SceneObject.AddPart("Cube", Cube, at: new Vector3(0, 0, -50));
+        UiRect.Create("In front", canvas).Stretch(new Insets(300, 550)).SceneObject.Add<Image>();
+        app.Frames();
+
+        Assert.Single(Drawing.List.Views);
+        Assert.Equal([DrawKind.View, DrawKind.Quads], Drawing.List.Commands.Select(command => command.Kind));
+
+        cube.Transform.LocalPosition = Vector3.Zero;
+        app.Frames();
+        Assert.Equal(2, Drawing.List.Views.Count);
+    }
+
+    [Fact]
     public void A_frame_of_a_scene_that_does_not_change_allocates_nothing()
     {
         var world = new SceneObject();
