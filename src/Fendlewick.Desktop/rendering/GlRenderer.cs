@@ -13,6 +13,8 @@ public sealed class GlRenderer : IRenderer
     private readonly TextureBinder textures;
     private readonly MeshDrawer meshes;
     private readonly QuadDrawer quads;
+    private Vector2 windowSize;
+    private bool isScissorOff = true;
 
     internal GlRenderer(GL gl)
     {
@@ -21,7 +23,6 @@ public sealed class GlRenderer : IRenderer
         textures = new TextureBinder(gl);
         meshes = new MeshDrawer(gl, textures);
         quads = new QuadDrawer(gl, textures);
-        gl.Enable(EnableCap.ScissorTest);
     }
 
     public void Render(DrawList frame)
@@ -31,6 +32,7 @@ public sealed class GlRenderer : IRenderer
         quads.BeginFrame(frame);
 
         var screen = frame.Viewport;
+        windowSize = frame.WindowSize;
         target.Begin(frame.WindowSize);
         if (screen.Size != frame.WindowSize) Clear(new Rect(Vector2.Zero, frame.WindowSize), Theme.Ink);
         Clear(screen, frame.Background);
@@ -39,6 +41,7 @@ public sealed class GlRenderer : IRenderer
         // Only meshes have edges to smooth. The flat things over the last of them are cheaper to draw straight into the window.
         var flatFrom = frame.Commands.FindLastIndex(command => command.Kind != DrawKind.Quads) + 1;
         Draw(frame, ..flatFrom);
+        Scissor(new Rect(Vector2.Zero, frame.WindowSize));
         target.Resolve();
         Draw(frame, flatFrom..);
     }
@@ -85,6 +88,14 @@ public sealed class GlRenderer : IRenderer
     private void Scissor(Rect area)
     {
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
-        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        // The software renderer cuts every triangle that crosses a scissor's edge, so one round the whole window is left off.
+        var isWhole = min.X <= 0 && min.Y <= 0 && max.X >= windowSize.X && max.Y >= windowSize.Y;
+        if (isWhole != isScissorOff)
+        {
+            isScissorOff = isWhole;
+            if (isWhole) gl.Disable(EnableCap.ScissorTest);
+            else gl.Enable(EnableCap.ScissorTest);
+        }
+        if (!isWhole) gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 }
