@@ -13,6 +13,9 @@ public sealed class GlRenderer : IRenderer
     private readonly TextureBinder textures;
     private readonly MeshDrawer meshes;
     private readonly QuadDrawer quads;
+    private Vector2 windowSize;
+    private Rect shown;
+    private bool isScissorOff = true;
 
     internal GlRenderer(GL gl)
     {
@@ -21,7 +24,6 @@ public sealed class GlRenderer : IRenderer
         textures = new TextureBinder(gl);
         meshes = new MeshDrawer(gl, textures);
         quads = new QuadDrawer(gl, textures);
-        gl.Enable(EnableCap.ScissorTest);
     }
 
     public void Render(DrawList frame)
@@ -31,6 +33,7 @@ public sealed class GlRenderer : IRenderer
         quads.BeginFrame(frame);
 
         var screen = frame.Viewport;
+        (windowSize, shown) = (frame.WindowSize, new Rect(Vector2.Zero, frame.WindowSize));
         target.Begin(frame.WindowSize);
         if (screen.Size != frame.WindowSize) Clear(new Rect(Vector2.Zero, frame.WindowSize), Theme.Ink);
         Clear(screen, frame.Background);
@@ -38,7 +41,11 @@ public sealed class GlRenderer : IRenderer
 
         // Only meshes have edges to smooth. The flat things over the last of them are cheaper to draw straight into the window.
         var flatFrom = frame.Commands.FindLastIndex(command => command.Kind != DrawKind.Quads) + 1;
+        var uncovered = Uncovered(frame, flatFrom);
+        shown = uncovered;
         Draw(frame, ..flatFrom);
+        shown = new Rect(Vector2.Zero, frame.WindowSize);
+        Scissor(uncovered);
         target.Resolve();
         Draw(frame, flatFrom..);
     }
@@ -63,7 +70,8 @@ public sealed class GlRenderer : IRenderer
         {
             if (command.Kind == DrawKind.View) viewClip = command.Clip;
             var clip = command.Kind is DrawKind.Mesh or DrawKind.Lines ? viewClip : command.Clip;
-            Scissor(new Rect(frame.Viewport.Min + clip.Min, clip.Size));
+            // A view's depth is cleared whole, which costs less than clearing a part of it.
+            Scissor(new Rect(frame.Viewport.Min + clip.Min, clip.Size), isCut: command.Kind != DrawKind.View);
             switch (command.Kind)
             {
                 case DrawKind.View: meshes.BeginView(frame.Views[command.First]); break;
@@ -75,6 +83,40 @@ public sealed class GlRenderer : IRenderer
         }
     }
 
+    /// <summary>
+    /// The window less the strips along the screen's top and bottom that opaque fills among the flat things will hide, such as
+    /// an advert's banner. What lies under those is neither drawn nor copied to the window.
+    /// </summary>
+    private static Rect Uncovered(DrawList frame, int flatFrom)
+    {
+        var screen = frame.Viewport;
+        var (bottom, top) = (0f, screen.Height);
+        foreach (var command in CollectionsMarshal.AsSpan(frame.Commands)[flatFrom..])
+        {
+            if (command.Texture != Texture.White) continue;
+            var corners = CollectionsMarshal.AsSpan(frame.QuadVertices).Slice(command.First, command.Count);
+            for (var quad = 0; quad + 4 <= corners.Length; quad += 4)
+            {
+                var (a, b, c, d) = (corners[quad], corners[quad + 1], corners[quad + 2], corners[quad + 3]);
+                if ((a.Rgba & b.Rgba & c.Rgba & d.Rgba) >> 24 != 0xFF || !IsUpright(a.Position, b.Position, c.Position, d.Position))
+                {
+                    continue;
+                }
+
+                var fill = Rect.Between(a.Position, c.Position).Intersect(command.Clip);
+                if (fill.X > 0.5f || fill.XMax < screen.Width - 0.5f) continue;
+                // A pixel is the fill's only where its centre lies inside, so the last row of a strip may still be the scene's.
+                if (fill.Y < bottom + 0.5f) bottom = Math.Max(bottom, MathF.Floor(fill.YMax));
+                if (fill.YMax > top - 0.5f) top = Math.Min(top, MathF.Ceiling(fill.Y));
+            }
+        }
+        var area = top > bottom ? new Rect(0, bottom, screen.Width, top - bottom) : default;
+        return new Rect(screen.Min + area.Min, area.Size);
+    }
+
+    private static bool IsUpright(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X) || (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y);
+
     private void Clear(Rect area, Color color)
     {
         Scissor(area);
@@ -82,9 +124,19 @@ public sealed class GlRenderer : IRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Scissor(Rect area)
+    /// <param name="isCut">Whether to keep to the part of the window that is shown.</param>
+    private void Scissor(Rect area, bool isCut = true)
     {
+        if (isCut) area = area.Intersect(shown);
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
-        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        // The software renderer cuts every triangle that crosses a scissor's edge, so one round the whole window is left off.
+        var isWhole = min.X <= 0 && min.Y <= 0 && max.X >= windowSize.X && max.Y >= windowSize.Y;
+        if (isWhole != isScissorOff)
+        {
+            isScissorOff = isWhole;
+            if (isWhole) gl.Disable(EnableCap.ScissorTest);
+            else gl.Enable(EnableCap.ScissorTest);
+        }
+        if (!isWhole) gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 }

@@ -21,11 +21,10 @@ internal sealed class MultisampledTarget(GL gl)
         Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
-    /// <summary>Copies the picture to the window, and leaves the window as what is drawn into.</summary>
+    /// <summary>Copies the picture to the window, which no scissor may cut, and leaves the window as what is drawn into.</summary>
     public void Resolve()
     {
         var (width, height) = ((int)size.X, (int)size.Y);
-        gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(
             0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);

@@ -16,6 +16,9 @@ internal sealed class ViewBuilder
     private bool sortsByDepth;
 
     public Vector3 Eye => view.Eye;
+
+    /// <summary>Nothing has been added that the view would draw.</summary>
+    public bool IsEmpty => items.Count == 0 && view.Sky is null;
     public Quaternion Rotation { get; private set; }
 
     public void BeginCamera(Camera camera, Atmosphere atmosphere)

@@ -30,6 +30,8 @@ public sealed class ModelView : Widget
         {
             if (renderer.IsLive) renderer.Draw(models);
         }
-        models.Finish(Drawing.List, painter.Clip);
+
+        // An empty view would still ask for the multisampled picture, and the widgets before it would be drawn there.
+        if (!models.IsEmpty) models.Finish(Drawing.List, painter.Clip);
     }
 }

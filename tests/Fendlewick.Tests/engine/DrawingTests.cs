@@ -46,6 +46,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_model_view_with_nothing_in_sight_leaves_the_widgets_around_it_to_be_drawn_flat()
+    {
+        UiRect.Create("Behind", canvas).Stretch(new Insets(50)).SceneObject.Add<Image>();
+        var preview = UiRect.Create("Preview", canvas).Stretch().SceneObject.Add<ModelView>();
+        var cube = preview.SceneObject.AddPart("Cube", Cube, at: new Vector3(0, 0, -50));
+        UiRect.Create("In front", canvas).Stretch(new Insets(300, 550)).SceneObject.Add<Image>();
+        app.Frames();
+
+        Assert.Single(Drawing.List.Views);
+        Assert.Equal([DrawKind.View, DrawKind.Quads], Drawing.List.Commands.Select(command => command.Kind));
+
+        cube.Transform.LocalPosition = Vector3.Zero;
+        app.Frames();
+        Assert.Equal(2, Drawing.List.Views.Count);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_strip_over_the_bottom_of_the_scene_leaves_it_whole_up_to_its_edge_and_shows_it_through_if_clear(float alpha)
+    {
+        app.Frames();
+        app.Capture();
+
+        // Whatever the window is not given again keeps the blue of the last frame. The strip is 28.3 pixels high, so that its
+        // top row is the scene's.
+        Camera.Main!.Background = new Color(1, 0, 0);
+        var strip = new Color(0, 1, 0, alpha);
+        UiRect.Create("Banner", canvas).Stretch(new Insets(0, 1133 - 100.2f, 0, 0)).SceneObject.Add(new Image { Color = strip });
+        app.Frames();
+
+        var picture = app.Capture();
+        Assert.Equal(new Color(1, 0, 0), picture.GetPixel(90, 319 - 28));
+        var underStrip = picture.GetPixel(90, 319 - 27);
+        Assert.Equal(1 - alpha, underStrip.R, 0.01f);
+        Assert.Equal(alpha, underStrip.G, 0.01f);
+    }
+
+    [Fact]
     public void A_frame_of_a_scene_that_does_not_change_allocates_nothing()
     {
         var world = new SceneObject();

@@ -118,6 +118,17 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
         return new Shape([.. kept], [.. keptIndices]);
     }
 
+    /// <summary>The same triangles, those whose centres lie nearest the point first.</summary>
+    public Shape NearestFirst(Vector3 point)
+    {
+        var triangles = Enumerable.Range(0, indices.Length / 3).OrderBy(first =>
+        {
+            var (a, b, c) = Corners(first * 3);
+            return Vector3.DistanceSquared((a + b + c) / 3, point);
+        });
+        return new Shape(vertices, [.. triangles.SelectMany(first => indices[(first * 3)..(first * 3 + 3)])]);
+    }
+
     internal static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c) =>
         Vector3.Cross((b - a).Normalized, (c - a).Normalized).Normalized;
 

@@ -21,6 +21,9 @@ internal sealed class TileSite(int seed, int variant)
     private static readonly Vector3[] Viewpoints =
         [new(-1.5f, 1.5f, -7), new(1.5f, 1.5f, -7), new(-1.5f, 4.5f, -7), new(1.5f, 4.5f, -7), new(0, 2, -90)];
 
+    // Where a run's camera stands as the tile comes into view.
+    private static readonly Vector3 Approach = new(0, 2, -HalfLength - 7);
+
     // The main menu's camera, the settings' and the run's as it begins.
     private static readonly Vector3[] MenuViewpoints = [new(2, 1.1f, -6.2f), new(0.1f, 0.71f, 0.33f), new(0, 1.89f, -9.7f)];
 
@@ -59,8 +62,10 @@ internal sealed class TileSite(int seed, int variant)
 
     public void Pave(Material surface, Stretch stretch) => pieces.Add((surface, Paving.Track(stretch)));
 
-    public Dictionary<Material, Shape> Merge() =>
-        pieces.GroupBy(piece => piece.Material, piece => piece.Shape).ToDictionary(group => group.Key, Shape.Group);
+    /// <summary>Solid pieces come nearest first, so that what they hide is turned away by the depth test before it is shaded.</summary>
+    public Dictionary<Material, Shape> Merge() => pieces
+        .GroupBy(piece => piece.Material, piece => piece.Shape)
+        .ToDictionary(group => group.Key, group => group.Key.Blend == Blend.Opaque ? Shape.Group(group).NearestFirst(Approach) : Shape.Group(group));
 
     private bool CanBeSeen(Vector3 centre, Vector3 normal) => IsSeenFromMenus && centre.Z < 3
         ? FacesAny(MenuViewpoints, centre, normal)
