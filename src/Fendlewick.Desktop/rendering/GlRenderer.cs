@@ -98,10 +98,8 @@ public sealed class GlRenderer : IRenderer
             for (var quad = 0; quad + 4 <= corners.Length; quad += 4)
             {
                 var (a, b, c, d) = (corners[quad], corners[quad + 1], corners[quad + 2], corners[quad + 3]);
-                if ((a.Rgba & b.Rgba & c.Rgba & d.Rgba) >> 24 != 0xFF || !IsUpright(a.Position, b.Position, c.Position, d.Position))
-                {
-                    continue;
-                }
+                var isOpaque = (a.Rgba & b.Rgba & c.Rgba & d.Rgba) >> 24 == 0xFF;
+                if (!isOpaque || !IsUpright(a.Position, b.Position, c.Position, d.Position)) continue;
 
                 var fill = Rect.Between(a.Position, c.Position).Intersect(command.Clip);
                 if (fill.X > 0.5f || fill.XMax < screen.Width - 0.5f) continue;

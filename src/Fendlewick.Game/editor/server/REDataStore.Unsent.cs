@@ -77,7 +77,8 @@ public sealed partial class REDataStore
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                keepOutage.Report($"Could not keep the changes that the level server did not take in {KeptPath}: {error.Message}");
+                keepOutage.Report(
+                    $"Could not keep the changes that the level server did not take in {KeptPath}: {error.Message}");
             }
         }
         if (!isQuitting || keptText is null || keptText == lastSaid) return;

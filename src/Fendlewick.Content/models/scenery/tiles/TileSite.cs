@@ -62,10 +62,14 @@ internal sealed class TileSite(int seed, int variant)
 
     public void Pave(Material surface, Stretch stretch) => pieces.Add((surface, Paving.Track(stretch)));
 
-    /// <summary>Solid pieces come nearest first, so that what they hide is turned away by the depth test before it is shaded.</summary>
+    /// <summary>
+    /// Solid pieces come nearest first, so that what they hide is turned away by the depth test before it is shaded.
+    /// </summary>
     public Dictionary<Material, Shape> Merge() => pieces
         .GroupBy(piece => piece.Material, piece => piece.Shape)
-        .ToDictionary(group => group.Key, group => group.Key.Blend == Blend.Opaque ? Shape.Group(group).NearestFirst(Approach) : Shape.Group(group));
+        .ToDictionary(group => group.Key, group => Shape.Group(group) is var shape && group.Key.Blend == Blend.Opaque
+            ? shape.NearestFirst(Approach)
+            : shape);
 
     private bool CanBeSeen(Vector3 centre, Vector3 normal) => IsSeenFromMenus && centre.Z < 3
         ? FacesAny(MenuViewpoints, centre, normal)
