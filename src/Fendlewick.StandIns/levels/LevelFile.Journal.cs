@@ -111,7 +111,9 @@ internal sealed partial class LevelFile
         static string? Text(JsonTree edit, string key) => edit[key] is { Exists: true } member ? member.Text : null;
     }
 
-    /// <param name="wholeLength">The bytes of the whole lines. A line that the process did not live to end stops it.</param>
+    /// <param name="wholeLength">
+    /// The bytes of the whole lines. A line that the process did not live to end is the last, and is left out.
+    /// </param>
     private static IEnumerable<Entry> ReadJournal(string journal, out long wholeLength)
     {
         wholeLength = 0;
@@ -122,11 +124,14 @@ internal sealed partial class LevelFile
         for (var end = Array.IndexOf(bytes, (byte)'\n'); end >= 0; end = Array.IndexOf(bytes, (byte)'\n', end + 1))
         {
             var line = Encoding.UTF8.GetString(bytes, (int)wholeLength, end - (int)wholeLength);
-            if (!JsonTree.TryParse(line, out var tree) || !tree.IsObject) break;
+            wholeLength = end + 1;
+
+            // A whole line that does not read was damaged by a hand, or torn by an older server that wrote on after a kill.
+            // It costs only itself: the edits after it were answered success too.
+            if (!JsonTree.TryParse(line, out var tree) || !tree.IsObject) continue;
 
             var number = long.TryParse(tree["seq"].Text, CultureInfo.InvariantCulture, out var seq) ? seq : (long?)null;
             entries.Add(new(number, tree["file"].Exists ? tree["file"].Text : null, tree));
-            wholeLength = end + 1;
         }
         return entries;
     }

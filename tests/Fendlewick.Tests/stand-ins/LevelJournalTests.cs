@@ -49,6 +49,24 @@ public sealed class LevelJournalTests : IDisposable
     }
 
     [Fact]
+    public void A_line_damaged_in_the_middle_of_the_journal_costs_only_itself()
+    {
+        Directory.CreateDirectory(TilesFile + ".new");
+        foreach (var name in new[] { "A", "B", "C" }) Assert.Equal("success", Send("level/add", ("n", name), ("d", TileA)));
+        server.Flush();
+        var lines = File.ReadAllLines(Journal);
+        lines[Array.FindIndex(lines, line => line.Contains("\"put\":\"B\""))] = "{\"seq\":2,\"put\":\"B\",\"d\":";
+        File.WriteAllLines(Journal, lines);
+
+        server = Start();
+        Assert.Equal("success", Send("level/add", ("n", "D"), ("d", TileA)));
+        server.Flush();
+        server = Start();
+
+        Assert.Equal(["A", "C", "D"], Tiles().Select(pair => pair.Key).Where(name => name.Length == 1).Order());
+    }
+
+    [Fact]
     public void A_journal_whose_edits_the_file_already_holds_applies_none_of_them_again()
     {
         foreach (var name in new[] { "A", "X", "Y" }) Send("level/add", ("n", name), ("d", TileA));
