@@ -1,33 +1,10 @@
-using System.Text.Json;
 using Fendlewick.Game;
-using Fendlewick.StandIns;
 
 namespace Fendlewick.Tests;
 
 /// <summary>The file of edits that the level server did not take, when a hand has been at it or it cannot be written.</summary>
-public sealed class KeptEditsTests : IDisposable
+public sealed class KeptEditsTests() : EditorOverServer("""{"Name":"A","Type":"Run"}""")
 {
-    private readonly LoopbackLevelServer server = new();
-    private readonly TestApp app = new() { WindowSize = (1440, 900) };
-
-    public KeptEditsTests()
-    {
-        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, "0123456789abcdef0123456789abcdef");
-        server.Tiles["A"] = """{"Name":"A","Type":"Run"}""";
-        server.Segments["One"] = """{"Name":"One","location":"City","Tiles":["A"]}""";
-    }
-
-    private static REMain Editor => REMain.Instance!;
-
-    private string KeptFile => Path.Combine(app.DataFolder, LevelService.FolderName, REDataStore.KeptFileName);
-
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, null);
-        server.Dispose();
-        app.Dispose();
-    }
-
     [Theory]
     [InlineData("\"B\": \"\\ud800\",")]
     [InlineData("\"B\": 7,")]
@@ -88,14 +65,5 @@ public sealed class KeptEditsTests : IDisposable
         app.Logs.Clear();
         server.ComeBack();
         return File.ReadAllText(KeptFile);
-    }
-
-    /// <summary>Starts as a new process would, with the server's present address in the settings.</summary>
-    private void Start()
-    {
-        File.WriteAllText(
-            Path.Combine(app.DataFolder, Settings.FileName), JsonSerializer.Serialize(new { LevelServer = server.Url }));
-        app.Launch();
-        app.OpenEditor();
     }
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Fendlewick.Game;
-using Fendlewick.StandIns;
 
 namespace Fendlewick.Tests;
 
@@ -19,8 +18,7 @@ public sealed class LargeDownloadTests : IDisposable
         for (var i = 0; i < TileCount; i++) server.Tiles[Name(i)] = $$"""{"Name":"{{Name(i)}}","Type":"Run"}""";
         var tiles = JsonSerializer.Serialize(Enumerable.Range(0, TilesInSegment).Select(i => Name(i * 97)));
         server.Segments["Long"] = $$"""{"Name":"Long","location":"City","Tiles":{{tiles}}}""";
-        File.WriteAllText(
-            Path.Combine(app.DataFolder, Settings.FileName), JsonSerializer.Serialize(new { LevelServer = server.Url }));
+        server.PointTo(app);
         app.Launch();
     }
 

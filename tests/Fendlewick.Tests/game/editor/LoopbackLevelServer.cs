@@ -2,6 +2,7 @@ using System.Collections.Specialized;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Fendlewick.StandIns;
 using static Fendlewick.Tests.LoopbackServer;
 
 namespace Fendlewick.Tests;
@@ -30,6 +31,10 @@ public sealed class LoopbackLevelServer : IDisposable
     public Action<NameValueCollection> AfterEditing { get; set; } = _ => { };
 
     public string Url => server.Url();
+
+    /// <summary>Names the server's present address in the app's settings, for its next launch.</summary>
+    public void PointTo(TestApp app) => File.WriteAllText(
+        Path.Combine(app.DataFolder, Settings.FileName), JsonSerializer.Serialize(new { LevelServer = Url }));
 
     public IReadOnlyList<Request> Requests => server.Requests;
 

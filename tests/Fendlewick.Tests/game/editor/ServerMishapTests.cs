@@ -1,35 +1,13 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Fendlewick.Game;
-using Fendlewick.StandIns;
 using static Fendlewick.Tests.LoopbackServer;
 
 namespace Fendlewick.Tests;
 
-/// <summary>The desktop editor over a real level server, which holds the tile A and the segment One (A), and misbehaves.</summary>
-public sealed class ServerMishapTests : IDisposable
+/// <summary>The desktop editor over a level server that misbehaves.</summary>
+public sealed class ServerMishapTests() : EditorOverServer("""{"Name":"A","Type":"Run","CoinSetData":[{"Position":"0,0.5,0"}]}""")
 {
-    private readonly LoopbackLevelServer server = new();
-    private readonly TestApp app = new() { WindowSize = (1440, 900) };
-
-    public ServerMishapTests()
-    {
-        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, "0123456789abcdef0123456789abcdef");
-        server.Tiles["A"] = """{"Name":"A","Type":"Run","CoinSetData":[{"Position":"0,0.5,0"}]}""";
-        server.Segments["One"] = """{"Name":"One","location":"City","Tiles":["A"]}""";
-    }
-
-    private static REMain Editor => REMain.Instance!;
-
-    private string KeptFile => Path.Combine(app.DataFolder, LevelService.FolderName, "unsent.json");
-
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable(ServiceRouter.LevelTokenVariable, null);
-        server.Dispose();
-        app.Dispose();
-    }
-
     [Fact]
     public void The_server_ends_with_the_newest_text_when_an_older_upload_is_answered_last()
     {
@@ -177,14 +155,5 @@ public sealed class ServerMishapTests : IDisposable
         app.Click("X").Click("New Tile").Enter("Broken");
         Assert.True(app.GuiShows("Name already in use."));
         Assert.Equal("{\"Name\": ", server.Tile("Broken"));
-    }
-
-    /// <summary>Starts as a new process would, with the server's present address in the settings.</summary>
-    private void Start()
-    {
-        File.WriteAllText(
-            Path.Combine(app.DataFolder, Settings.FileName), JsonSerializer.Serialize(new { LevelServer = server.Url }));
-        app.Launch();
-        app.OpenEditor();
     }
 }
