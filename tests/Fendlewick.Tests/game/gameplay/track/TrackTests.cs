@@ -109,6 +109,9 @@ public class TrackTests
         coins.CreateCoins(HandOuts);
         var fromFew = Enumerable.Range(0, 10).Min(_ => HandOutAndBack());
         coins.CreateCoins(200_000);
+        // Making them leaves a collection due, which would otherwise run in the background beside the timing.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var fromMany = Enumerable.Range(0, 3).Min(_ => HandOutAndBack());
 
         Assert.InRange(fromMany, 0, 2 * fromFew);
