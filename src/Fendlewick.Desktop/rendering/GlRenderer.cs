@@ -8,6 +8,11 @@ namespace Fendlewick.Desktop;
 /// <summary>Carries out draw lists with OpenGL 3.3.</summary>
 public sealed class GlRenderer : IRenderer
 {
+    // A software renderer lays out the triangles on this thread, and its own threads draw nothing until they are handed over.
+    // Handed over a few thousand at a time, the first are drawn while the rest are laid out, which the frame rate feels and
+    // the processor hardly does.
+    private const int TrianglesToHandOver = 4000;
+
     private readonly GL gl;
     private readonly MultisampledTarget target;
     private readonly TextureBinder textures;
@@ -16,6 +21,7 @@ public sealed class GlRenderer : IRenderer
     private Vector2 windowSize;
     private Rect shown;
     private bool isScissorOff = true;
+    private int trianglesHeld;
 
     internal GlRenderer(GL gl)
     {
@@ -47,6 +53,8 @@ public sealed class GlRenderer : IRenderer
         shown = new Rect(Vector2.Zero, frame.WindowSize);
         Scissor(uncovered);
         target.Resolve();
+        // The copy is made while the flat things are laid out.
+        HandOver();
         Draw(frame, flatFrom..);
     }
 
@@ -75,12 +83,25 @@ public sealed class GlRenderer : IRenderer
             switch (command.Kind)
             {
                 case DrawKind.View: meshes.BeginView(frame.Views[command.First]); break;
-                case DrawKind.Mesh: meshes.DrawMesh(command); break;
+                case DrawKind.Mesh: DrawMesh(command); break;
                 case DrawKind.Sky: meshes.DrawSky(); break;
                 case DrawKind.Lines: meshes.DrawLines(command); break;
                 case DrawKind.Quads: quads.Draw(command); break;
             }
         }
+    }
+
+    private void DrawMesh(DrawCommand command)
+    {
+        meshes.DrawMesh(command);
+        trianglesHeld += command.Mesh!.TriangleCount * command.Count;
+        if (trianglesHeld >= TrianglesToHandOver) HandOver();
+    }
+
+    private void HandOver()
+    {
+        gl.Flush();
+        trianglesHeld = 0;
     }
 
     /// <summary>
