@@ -8,11 +8,6 @@ namespace Fendlewick.Desktop;
 /// <summary>Carries out draw lists with OpenGL 3.3.</summary>
 public sealed class GlRenderer : IRenderer
 {
-    // A software renderer lays out the triangles on this thread, and its own threads draw nothing until they are handed over.
-    // Handed over a few thousand at a time, the first are drawn while the rest are laid out, which the frame rate feels and
-    // the processor hardly does.
-    private const int TrianglesToHandOver = 4000;
-
     private readonly GL gl;
     private readonly MultisampledTarget target;
     private readonly TextureBinder textures;
@@ -21,7 +16,7 @@ public sealed class GlRenderer : IRenderer
     private Vector2 windowSize;
     private Rect shown;
     private bool isScissorOff = true;
-    private int trianglesHeld;
+    private int trianglesToHandOver;
 
     internal GlRenderer(GL gl)
     {
@@ -49,12 +44,16 @@ public sealed class GlRenderer : IRenderer
         var flatFrom = frame.Commands.FindLastIndex(command => command.Kind != DrawKind.Quads) + 1;
         var uncovered = Uncovered(frame, flatFrom);
         shown = uncovered;
+        // A software renderer lays out the triangles on this thread, and its own threads draw none until they are handed over.
+        // Handed half of them, it draws those while it lays out the rest. Each hand-over costs the processor a little, since
+        // the picture is gone over again, so there is only the one.
+        trianglesToHandOver = Triangles(frame, ..flatFrom) / 2;
         Draw(frame, ..flatFrom);
         shown = new Rect(Vector2.Zero, frame.WindowSize);
         Scissor(uncovered);
         target.Resolve();
         // The copy is made while the flat things are laid out.
-        HandOver();
+        gl.Flush();
         Draw(frame, flatFrom..);
     }
 
@@ -94,14 +93,20 @@ public sealed class GlRenderer : IRenderer
     private void DrawMesh(DrawCommand command)
     {
         meshes.DrawMesh(command);
-        trianglesHeld += command.Mesh!.TriangleCount * command.Count;
-        if (trianglesHeld >= TrianglesToHandOver) HandOver();
+        if (trianglesToHandOver <= 0) return;
+
+        trianglesToHandOver -= command.Mesh!.TriangleCount * command.Count;
+        if (trianglesToHandOver <= 0) gl.Flush();
     }
 
-    private void HandOver()
+    private static int Triangles(DrawList frame, Range commands)
     {
-        gl.Flush();
-        trianglesHeld = 0;
+        var triangles = 0;
+        foreach (var command in CollectionsMarshal.AsSpan(frame.Commands)[commands])
+        {
+            triangles += (command.Mesh?.TriangleCount ?? 0) * command.Count;
+        }
+        return triangles;
     }
 
     /// <summary>
