@@ -9,7 +9,7 @@ namespace Fendlewick.Desktop;
 public sealed class GlRenderer : IRenderer
 {
     private readonly GL gl;
-    private readonly MultisampledTarget target;
+    private readonly SceneTarget target;
     private readonly TextureBinder textures;
     private readonly MeshDrawer meshes;
     private readonly QuadDrawer quads;
@@ -21,7 +21,7 @@ public sealed class GlRenderer : IRenderer
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
-        target = new MultisampledTarget(gl);
+        target = new SceneTarget(gl);
         textures = new TextureBinder(gl);
         meshes = new MeshDrawer(gl, textures);
         quads = new QuadDrawer(gl, textures);
@@ -51,7 +51,7 @@ public sealed class GlRenderer : IRenderer
         Draw(frame, ..flatFrom);
         shown = new Rect(Vector2.Zero, frame.WindowSize);
         Scissor(uncovered);
-        target.Resolve();
+        target.Resolve(uncovered);
         // The copy is made while the flat things are laid out.
         gl.Flush();
         Draw(frame, flatFrom..);

@@ -32,7 +32,6 @@ internal sealed unsafe class MeshDrawer
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, lineBuffer);
         gl.DescribeVertex<Vertex>(3, 3, 2);
         gl.FrontFace(FrontFaceDirection.CW);
-        gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);
     }
 
@@ -48,6 +47,7 @@ internal sealed unsafe class MeshDrawer
     {
         (view, material) = (next, null);
         gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])

@@ -85,6 +85,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_edge_of_the_scene_along_a_strip_is_smoothed_with_nothing_that_lies_under_the_strip()
+    {
+        new SceneObject().AddPart("Wall", Cube, at: new Vector3(0, 0, 3)).Transform.LocalScale = new Vector3(50, 50, 1);
+        UiRect.Create("Banner", canvas).Stretch(new Insets(0, 1133 - 100.2f, 0, 0)).SceneObject.Add<Image>();
+        app.Frames();
+
+        // The blue under the strip was cleared, but not drawn over.
+        var picture = app.Capture();
+        Assert.Equal((new Color(1, 0, 0), Color.White), (picture.GetPixel(90, 319 - 28), picture.GetPixel(90, 319 - 27)));
+    }
+
+    [Fact]
     public void A_frame_of_a_scene_that_does_not_change_allocates_nothing()
     {
         var world = new SceneObject();
