@@ -7,8 +7,12 @@ public abstract class NameDialog(string title, string verb)
     /// <summary>More would not be read in any list, and a server may have its own limit.</summary>
     public const int MaxNameLength = 64;
 
+    public const string NameInUse = "Name already in use.";
+    public const string BlankName = "A name needs more than spaces.";
+
     private string name = "";
     private bool m_IsConflicting;
+    private bool isBlankRefused;
 
     protected abstract bool NamesTile { get; }
 
@@ -18,7 +22,7 @@ public abstract class NameDialog(string title, string verb)
 
     public override void Open()
     {
-        (name, m_IsConflicting) = (Bounded(ProposedName), false);
+        (name, m_IsConflicting, isBlankRefused) = (Bounded(ProposedName), false, false);
         base.Open();
         Gui.FocusControl(ControlName);
     }
@@ -33,17 +37,22 @@ public abstract class NameDialog(string title, string verb)
     {
         base._DrawWindow(index);
         var isEntered = Gui.FocusedControl == ControlName && Input.WentDown(Key.Enter);
-        if (Change.Store(ref name, Bounded(Gui.TextField(ControlName, name)))) RunDuplicateCheck(name);
+        if (Change.Store(ref name, Bounded(Gui.TextField(ControlName, name))))
+        {
+            RunDuplicateCheck(name);
+            isBlankRefused = false;
+        }
         Gui.Space(20);
 
         // The warning's line is kept free, so that the button stays where it is.
         Gui.Color = RESettings.ErrorColor;
-        REUtility.Label(m_IsConflicting ? "Name already in use." : "");
+        REUtility.Label(m_IsConflicting ? NameInUse : isBlankRefused ? BlankName : "");
         Gui.Color = Color.White;
         if (!Gui.Button(verb) && !isEntered) return;
 
         RunDuplicateCheck(name);
-        if (m_IsConflicting || string.IsNullOrWhiteSpace(name))
+        isBlankRefused = !m_IsConflicting && string.IsNullOrWhiteSpace(name);
+        if (m_IsConflicting || isBlankRefused)
         {
             Gui.FocusControl(ControlName);
             return;

@@ -50,6 +50,26 @@ public sealed class SavingTests : EditorTest
         Assert.Equal([ServerFile("segments"), ServerFile("tiles")], files.Order());
     }
 
+    [Theory]
+    [InlineData("New Seg.", "Create")]
+    [InlineData("New Tile", "Create")]
+    [InlineData("Rename", "Rename")]
+    public void A_name_of_only_spaces_is_refused_with_a_reason_and_the_dialog_stays(string dialog, string verb)
+    {
+        Open("Two");
+        var (tiles, segments) = (Editor.GetMasterTileList().Count, Editor.GetMasterSegmentList().Count);
+
+        App.Click("B").Click(dialog).Enter("   ");
+        Assert.True(App.GuiShows(Game.RunEdit.NameDialog.BlankName));
+        App.Click(verb);
+        Assert.True(App.GuiShows(Game.RunEdit.NameDialog.BlankName));
+
+        App.Enter("Fresh").AwaitServer();
+        Assert.False(App.GuiShows(Game.RunEdit.NameDialog.BlankName));
+        Assert.Equal(tiles + segments + 1, Editor.GetMasterTileList().Count + Editor.GetMasterSegmentList().Count
+            + (dialog == "Rename" ? 1 : 0));
+    }
+
     [Fact]
     public void A_deleted_tile_leaves_its_segments_the_workspace_and_the_servers_files()
     {
