@@ -78,10 +78,16 @@ public readonly struct JsonTree
     }
 
     /// <summary>Reads UTF-8 as it came, which spares a large answer its copy as a string.</summary>
-    /// <inheritdoc cref="Parse(string)"/>
+    /// <exception cref="JsonException">
+    /// The bytes are not UTF-8, are not JSON, or nest deeper than <see cref="MaxDepth"/>; the exception of the first and the
+    /// last has no line number, and its message says which.
+    /// </exception>
     public static JsonTree Parse(ReadOnlySpan<byte> utf8)
     {
         if (utf8.StartsWith(Encoding.UTF8.Preamble)) utf8 = utf8[Encoding.UTF8.Preamble.Length..];
+
+        // The parser checks the bytes of names and texts only when they are read, and would then throw another exception.
+        if (!Utf8Text.IsUtf8(utf8)) throw new JsonException(Utf8Text.NotUtf8);
         try
         {
             return new JsonTree(JsonElement.Parse(utf8, Lenient));

@@ -114,7 +114,7 @@ internal sealed class PreferenceFile(string path)
         {
             if (!File.Exists(from)) return null;
 
-            using var document = JsonDocument.Parse(File.ReadAllText(from), Lenient);
+            using var document = JsonDocument.Parse(Utf8Text.ReadJsonFile(from), Lenient);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
 
             Dictionary<string, Preference> values = [];
@@ -143,7 +143,7 @@ internal sealed class PreferenceFile(string path)
         string[] lines;
         try
         {
-            lines = File.Exists(from) ? File.ReadAllLines(from) : [];
+            lines = File.Exists(from) ? Lines(File.ReadAllBytes(from)) : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -174,6 +174,19 @@ internal sealed class PreferenceFile(string path)
             }
         }
         return values;
+    }
+
+    /// <summary>The file's lines; one that is not UTF-8 is left empty, so that its damage costs only its value.</summary>
+    private static string[] Lines(byte[] file)
+    {
+        var lines = new List<string>();
+        for (ReadOnlySpan<byte> rest = file; !rest.IsEmpty;)
+        {
+            var end = rest.IndexOf((byte)'\n') is >= 0 and var found ? found : rest.Length;
+            lines.Add(Utf8Text.TryDecode(rest[..end])?.TrimEnd('\r') ?? "");
+            rest = end < rest.Length ? rest[(end + 1)..] : [];
+        }
+        return [.. lines];
     }
 
     /// <summary>The section whose values follow a line such as <c>"ints": {</c>, if it is one.</summary>

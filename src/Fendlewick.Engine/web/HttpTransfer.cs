@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 
 namespace Fendlewick.Engine;
 
@@ -23,6 +22,9 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
     /// </summary>
     public bool KeepsToItsServer { get; init; }
 
+    /// <summary>The answer is to be read as text, so one that is not UTF-8 is a failure like any other.</summary>
+    public bool ExpectsText { get; init; }
+
     /// <summary>A longer answer is a failure.</summary>
     public int MaxBytes { get; init; } = 8 << 20;
 
@@ -34,7 +36,8 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
     public bool Failed => Error is not null;
 
     public byte[] Bytes => Result.Bytes;
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    /// <summary>Empty for an answer that is not UTF-8.</summary>
+    public string Text => Utf8Text.TryDecode(Bytes) ?? "";
 
     /// <summary>By name, in any letter case.</summary>
     public IReadOnlyDictionary<string, string> ResponseHeaders => Result.Headers;
@@ -79,7 +82,9 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpContent? bod
                 {
                     var (answer, token) = (response.Content, patience.Token);
                     if (method != HttpMethod.Head) await answer.LoadIntoBufferAsync(MaxBytes, token).ConfigureAwait(false);
-                    return Answer.Of(response, await answer.ReadAsByteArrayAsync(token).ConfigureAwait(false));
+                    var bytes = await answer.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+                    var isMisread = ExpectsText && response.IsSuccessStatusCode && !Utf8Text.IsUtf8(bytes);
+                    return isMisread ? Answer.Failure("The answer is not UTF-8 text.") : Answer.Of(response, bytes);
                 }
 
                 var target = new Uri(sentTo, location);

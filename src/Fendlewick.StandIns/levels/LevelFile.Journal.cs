@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Fendlewick.StandIns;
@@ -123,7 +122,7 @@ internal sealed partial class LevelFile
         List<Entry> entries = [];
         for (var end = Array.IndexOf(bytes, (byte)'\n'); end >= 0; end = Array.IndexOf(bytes, (byte)'\n', end + 1))
         {
-            var line = Encoding.UTF8.GetString(bytes, (int)wholeLength, end - (int)wholeLength);
+            var line = Utf8Text.TryDecode(bytes.AsSpan((int)wholeLength, end - (int)wholeLength));
             wholeLength = end + 1;
 
             // A whole line that does not read was damaged by a hand, or torn by an older server that wrote on after a kill.

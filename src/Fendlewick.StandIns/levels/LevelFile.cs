@@ -32,7 +32,7 @@ internal sealed partial class LevelFile
         (journalPath, olderJournalPath) = (path + ".journal", path + ".journal.writing");
         stamp = Stamp();
         var written = IsOnDisk ? File.ReadAllBytes(path) : null;
-        var list = JsonTree.Parse(written is null ? readPackaged(fileName) : Encoding.UTF8.GetString(written))[listKey];
+        var list = (written is null ? JsonTree.Parse(readPackaged(fileName)) : JsonTree.Parse(written))[listKey];
         if (!list.IsArray) throw new JsonException($"{fileName} has no list \"{listKey}\".");
 
         foreach (var item in list.Items) texts[item["Name"].Text] = item.ToString();

@@ -59,7 +59,7 @@ public sealed class NotificationSchedule(string dataFolder) : INotificationCentr
         {
             if (!File.Exists(path)) return null;
 
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(Utf8Text.ReadJsonFile(path));
             var kept = document.RootElement;
             return kept.ValueKind == JsonValueKind.Object
                 ? new Schedule(Entries<NotificationChannel>(kept, "Channels"), Entries<Notification>(kept, "Notifications"))

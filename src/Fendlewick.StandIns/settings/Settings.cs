@@ -21,7 +21,8 @@ public sealed record Settings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new Settings();
+            if (!File.Exists(path)) return new Settings();
+            return Parse(Utf8Text.TryDecode(File.ReadAllBytes(path)) ?? throw new FormatException("it is not UTF-8 text."));
         }
         catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
 using Fendlewick.Playtest;
@@ -70,6 +71,22 @@ public sealed class PreferencesTests : EngineTest
         App.Launch();
 
         Assert.Equal(5, Preferences.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_byte_that_is_not_utf8_costs_only_its_value()
+    {
+        Preferences.SetInt("Coins", 1234);
+        Preferences.SetString("Word", "CARROT");
+        Preferences.Flush();
+        var bytes = File.ReadAllBytes(StorePath);
+        var at = Encoding.UTF8.GetString(bytes).IndexOf("CARROT", StringComparison.Ordinal) + 3;
+        File.WriteAllBytes(StorePath, [.. bytes[..at], 0xC3, 0x28, .. bytes[at..]]);
+        File.Delete(StorePath + ".backup");
+        App.Launch();
+
+        Assert.Equal((1234, "gone"), (Preferences.GetInt("Coins"), Preferences.GetString("Word", "gone")));
+        Assert.Single(Directory.GetFiles(App.DataFolder, "*unreadable*"));
     }
 
     [Fact]

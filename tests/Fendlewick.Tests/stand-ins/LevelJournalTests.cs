@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Fendlewick.Content;
 using Fendlewick.Playtest;
@@ -48,22 +49,28 @@ public sealed class LevelJournalTests : IDisposable
         Assert.DoesNotContain("Torn", File.ReadAllText(Journal));
     }
 
-    [Fact]
-    public void A_line_damaged_in_the_middle_of_the_journal_costs_only_itself()
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("mis-encoded")]
+    public void A_line_damaged_in_the_middle_of_the_journal_costs_only_itself(string damage)
     {
         Directory.CreateDirectory(TilesFile + ".new");
         foreach (var name in new[] { "A", "B", "C" }) Assert.Equal("success", Send("level/add", ("n", name), ("d", TileA)));
         server.Flush();
-        var lines = File.ReadAllLines(Journal);
-        lines[Array.FindIndex(lines, line => line.Contains("\"put\":\"B\""))] = "{\"seq\":2,\"put\":\"B\",\"d\":";
-        File.WriteAllLines(Journal, lines);
+        var lines = File.ReadAllLines(Journal).Select(Encoding.UTF8.GetBytes).ToArray();
+        var line = Array.FindIndex(lines, line => Encoding.UTF8.GetString(line).Contains("\"put\":\"B\""));
+        var named = Encoding.UTF8.GetString(lines[line]).IndexOf("\"put\":\"B", StringComparison.Ordinal) + 8;
+        lines[line] = damage == "torn"
+            ? "{\"seq\":2,\"put\":\"B\",\"d\":"u8.ToArray()
+            : [.. lines[line][..named], 0xC3, 0x28, .. lines[line][named..]];
+        File.WriteAllBytes(Journal, [.. lines.SelectMany(line => (byte[])[.. line, (byte)'\n'])]);
 
         server = Start();
         Assert.Equal("success", Send("level/add", ("n", "D"), ("d", TileA)));
         server.Flush();
         server = Start();
 
-        Assert.Equal(["A", "C", "D"], Tiles().Select(pair => pair.Key).Where(name => name.Length == 1).Order());
+        Assert.Equal(["A", "C", "D"], Tiles().Select(pair => pair.Key).Where(name => name.Length < 4).Order());
     }
 
     [Fact]

@@ -21,6 +21,16 @@ public sealed class SettingsTests
         Assert.Contains(named, Assert.Throws<SettingsException>(app.Launch).Message);
     }
 
+    [Fact]
+    public void A_file_that_is_not_utf8_is_one_error_that_says_so()
+    {
+        using var app = new TestApp();
+        File.WriteAllBytes(
+            Path.Combine(app.DataFolder, Settings.FileName), [.. """{"LevelServer": "http://localhost:8080/"""u8, 0xFF, .. "\"}"u8]);
+
+        Assert.Contains("not UTF-8", Assert.Throws<SettingsException>(app.Launch).Message);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("DE")]

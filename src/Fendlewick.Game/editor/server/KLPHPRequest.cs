@@ -40,8 +40,8 @@ public sealed class KLPHPRequest(string baseURL)
         // An answer from anywhere else would pass for the level server's, and a redirect that kept the method would post the
         // text there too.
         transfer = post
-            ? new HttpTransfer(HttpMethod.Post, baseURL, new FormUrlEncodedContent(fields)) { KeepsToItsServer = true }
-            : new HttpTransfer(HttpMethod.Get, $"{baseURL}?{Query()}") { KeepsToItsServer = true };
+            ? new HttpTransfer(HttpMethod.Post, baseURL, new FormUrlEncodedContent(fields)) { KeepsToItsServer = true, ExpectsText = true }
+            : new HttpTransfer(HttpMethod.Get, $"{baseURL}?{Query()}") { KeepsToItsServer = true, ExpectsText = true };
         yield return transfer.Send();
 
         // A download of every level can be megabytes, too much to read within a frame.

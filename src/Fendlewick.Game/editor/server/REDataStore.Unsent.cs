@@ -109,7 +109,7 @@ public sealed partial class REDataStore
         {
             if (!File.Exists(KeptPath)) return null;
 
-            var text = File.ReadAllText(KeptPath);
+            var text = Utf8Text.ReadJsonFile(KeptPath);
             var kept = JsonTree.Parse(text);
             foreach (var (key, isTile) in new[] { ("Tiles", true), ("Segments", false) })
             {

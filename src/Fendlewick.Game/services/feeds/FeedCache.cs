@@ -29,11 +29,12 @@ public static class FeedCache
 
     /// <summary>A feed is the publisher's word on its adverts and the player's country: it comes from its server only.</summary>
     public static HttpTransfer RequestFeed(string address) =>
-        new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes, KeepsToItsServer = true }.Send();
+        new HttpTransfer(HttpMethod.Get, address) { MaxBytes = MaxFeedBytes, KeepsToItsServer = true, ExpectsText = true }
+            .Send();
 
-    /// <summary>Empty when there is no such file.</summary>
+    /// <summary>Empty when there is no such file, or when it is not UTF-8.</summary>
     public static string ReadText(string fileName) =>
-        Encoding.UTF8.GetString(Read(Path.Combine(Folder, fileName), MaxFeedBytes) ?? []);
+        Utf8Text.TryDecode(Read(Path.Combine(Folder, fileName), MaxFeedBytes) ?? []) ?? "";
 
     public static void WriteText(string fileName, string text) =>
         Warn(TryWrite(Path.Combine(Folder, fileName), Encoding.UTF8.GetBytes(text)));

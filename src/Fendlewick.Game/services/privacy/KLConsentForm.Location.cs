@@ -41,6 +41,7 @@ public sealed partial class KLConsentForm
             MaxBytes = MaxAnswerBytes,
             Timeout = Patience,
             KeepsToItsServer = true,
+            ExpectsText = true,
         };
         yield return lookup.Send();
         if (!lookup.Failed && ReadLocation(lookup.Text) is { } needsConsent) ApplyLocation(needsConsent);

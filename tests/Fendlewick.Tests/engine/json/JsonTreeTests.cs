@@ -32,6 +32,17 @@ public class JsonTreeTests
         Assert.Equal(2, members["key"].AsInt);
     }
 
+    [Theory]
+    [InlineData("{\"key\": \"ab", "c\"}")]
+    [InlineData("{\"k", "ey\": 1}")]
+    public void Bytes_that_are_not_utf8_are_unreadable_and_say_so(string before, string after)
+    {
+        byte[] bytes = [.. Encoding.UTF8.GetBytes(before), 0xC3, 0x28, .. Encoding.UTF8.GetBytes(after)];
+
+        var error = Assert.Throws<JsonException>(() => JsonTree.Parse(bytes));
+        Assert.Equal((null, Utf8Text.NotUtf8), (error.LineNumber, error.Message));
+    }
+
     [Fact]
     public void A_path_through_what_is_not_there_ends_at_an_absent_node()
     {

@@ -128,16 +128,19 @@ public sealed class LevelServerClientTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_download_that_breaks_off_can_be_repeated_from_the_tester_screen()
+    [Theory]
+    [InlineData("a list that is no list", "The level server's answer does not list its levels by name.")]
+    [InlineData("a byte that UTF-8 has no place for", "The answer is not UTF-8 text.")]
+    public void A_download_that_breaks_off_says_why_and_can_be_repeated_from_the_tester_screen(string trouble, string why)
     {
-        server.On(Api,
-            Answer.Text("""{"fR": {"m": "success", "t": "nonsense"}}"""),
-            Answer.Text("""{"fR": {"m": "success", "t": {"A": "{}"}, "s": []}}"""));
+        var broken = trouble.StartsWith("a list")
+            ? Answer.Text("""{"fR": {"m": "success", "t": "nonsense"}}""")
+            : Answer.Bytes(
+                [.. """{"fR": {"m": "success", "t": {"A": "{\"Name\": \"A"""u8, 0xC3, 0x28, .. """\"}"}, "s": []}}"""u8]);
+        server.On(Api, broken, Answer.Text("""{"fR": {"m": "success", "t": {"A": "{}"}, "s": []}}"""));
 
         app.OpenEditor(desktop: false);
-        Assert.Equal("Could not download the levels (The level server's answer does not list its levels by name.)",
-            Assert.Single(app.Errors).Text);
+        Assert.Equal($"Could not download the levels ({why})", Assert.Single(app.Errors).Text);
         app.Logs.Clear();
         app.Click("Download").AwaitServer();
 
