@@ -5,9 +5,10 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # A virtual display, a way to click on it, and a software OpenGL. Then the Wayland libraries that most desktops carry: with
-# them the window library considers Wayland first, and the tests start the game as most players' machines do.
+# them the window library considers Wayland first, and the tests start the game as most players' machines do. Last, a sound
+# server for the tests to restart under the game, and its tools.
 packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
-  libwayland-egl1 libwayland-cursor0 libdecor-0-0 libxkbcommon0)
+  libwayland-egl1 libwayland-cursor0 libdecor-0-0 libxkbcommon0 pulseaudio pulseaudio-utils)
 
 if command -v apt-get >/dev/null; then
   missing=()

@@ -14,9 +14,9 @@ public sealed class FrameLoop : IDisposable
     /// <summary>The console line that says a scene's first frame is on the screen.</summary>
     public static string SceneShown(string scene) => $"Showing the scene \"{scene}\".";
 
-    public void Run(GameWindow window)
+    internal void Run(GameWindow window, Speaker speaker)
     {
-        var (events, pacer) = (new EventPump(window), new FramePacer(window));
+        var (events, pacer) = (new EventPump(window, speaker), new FramePacer(window));
         var (scene, framesOfScene) = ("", 0);
         while (!Application.IsQuitRequested && !isSignalled)
         {

@@ -36,13 +36,14 @@ internal static class Program
             throw new LaunchException($"There is no scene named \"{scene}\"; the scenes are {known}.");
         }
 
-        Application.Launch(Attach(host, window, options), catalog);
+        using var speaker = Speaker.Open();
+        Application.Launch(Attach(host, window, speaker, options), catalog);
         REMain.UsesDesktopFrontEnd = options.Editor;
         Scenes.Load(scene);
         window.ShowIcon();
         try
         {
-            loop.Run(window);
+            loop.Run(window, speaker);
         }
         finally
         {
@@ -54,11 +55,11 @@ internal static class Program
         }
     }
 
-    private static Host Attach(Host host, GameWindow window, LaunchOptions options) => host with
+    private static Host Attach(Host host, GameWindow window, Speaker speaker, LaunchOptions options) => host with
     {
         WindowSize = window.PixelSize,
         Renderer = window.Renderer,
-        Audio = Speaker.Open(),
+        Audio = speaker,
         Console = entry => Print(entry, options.Verbose),
         UsesThreads = true,
         Device = new DesktopDevice

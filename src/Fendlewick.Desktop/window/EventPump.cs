@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Fendlewick.Desktop;
 
 /// <summary>Passes the window's events on to the engine.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+internal sealed unsafe class EventPump(GameWindow window, Speaker speaker)
 {
     public void Pump()
     {
@@ -26,6 +26,9 @@ internal sealed unsafe class EventPump(GameWindow window)
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Screen.ResizeWindow(next.window.data1, next.window.data2);
+                    break;
+                case SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                    speaker.OnRemoved((uint)next.adevice.which);
                     break;
                 case SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                     Application.Device.Dpi = window.Dpi;

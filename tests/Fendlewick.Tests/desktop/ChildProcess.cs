@@ -26,6 +26,8 @@ internal sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
+    public bool HasExited => process.HasExited;
+
     /// <summary>
     /// The real executable, on the given X display or none. Whatever session the tests run in, the game finds no Wayland
     /// compositor, and no runtime folder either, as under a remote shell or in a container.
