@@ -20,7 +20,7 @@ public abstract class RECoinGroupData<TView> : ICoinSettingsFollower where TView
         get;
         set
         {
-            if (Change.Store(ref field, value)) OnMoved();
+            if (Change.Store(ref field, REUtility.JSONParsing.AsKept(value))) OnMoved();
         }
     } = new(0, 0.5f, 0);
 

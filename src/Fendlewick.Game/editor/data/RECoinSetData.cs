@@ -17,11 +17,23 @@ public sealed partial class RECoinSetData : RECoinGroupData<RECoinSetInstance>
 
     public bool Curved { get; set => Set(ref field, value, (view, curved) => view.OnCoinSetDataCurveChanged(curved)); }
 
-    public float XOffset { get; set => Set(ref field, value, (view, offset) => view.OnCoinSetDataLaneOffsetChanged(offset)); }
+    public float XOffset
+    {
+        get;
+        set => Set(ref field, REUtility.JSONParsing.AsKept(value), (view, offset) => view.OnCoinSetDataLaneOffsetChanged(offset));
+    }
 
-    public float YOffset { get; set => Set(ref field, value, (view, offset) => view.OnCoinSetDataYOffsetChanged(offset)); }
+    public float YOffset
+    {
+        get;
+        set => Set(ref field, REUtility.JSONParsing.AsKept(value), (view, offset) => view.OnCoinSetDataYOffsetChanged(offset));
+    }
 
-    public float ZOffset { get; set => Set(ref field, value, (view, offset) => view.OnCoinSetDataZOffsetChanged(offset)); }
+    public float ZOffset
+    {
+        get;
+        set => Set(ref field, REUtility.JSONParsing.AsKept(value), (view, offset) => view.OnCoinSetDataZOffsetChanged(offset));
+    }
 
     /// <summary>One that would leave no coin becomes 0.</summary>
     public int CoinNumOffset

@@ -92,13 +92,13 @@ public sealed partial class REObstacleData : ICoinSettingsFollower
 
     private void SetPosition(ref Vector3 stored, Vector3 value)
     {
-        if (!Change.Store(ref stored, value)) return;
+        if (!Change.Store(ref stored, REUtility.JSONParsing.AsKept(value))) return;
         foreach (var view in SubscribedObstacles) view.OnPositionsChanged(StartPosition, EndPosition);
     }
 
     private void SetRotation(ref Vector3 stored, Vector3 value)
     {
-        if (!Change.Store(ref stored, value)) return;
+        if (!Change.Store(ref stored, REUtility.JSONParsing.AsKept(value))) return;
         foreach (var view in SubscribedObstacles) view.OnRotationsChanged(StartRotation, EndRotation);
     }
 }

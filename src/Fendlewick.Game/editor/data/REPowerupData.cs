@@ -29,7 +29,8 @@ public sealed partial class REPowerupData
         get;
         set
         {
-            if (!Change.IsSame(field, value)) Set(ref field, value, (view, position) => view.OnPositionChanged(position));
+            var kept = REUtility.JSONParsing.AsKept(value);
+            if (!Change.IsSame(field, kept)) Set(ref field, kept, (view, position) => view.OnPositionChanged(position));
         }
     }
 

@@ -63,6 +63,16 @@ public static partial class REUtility
         public static string TwoDecimals(float value) =>
             value.ToString("F2", CultureInfo.InvariantCulture) is var text and not "-0.00" ? text : "0.00";
 
+        /// <summary>
+        /// The number as a level text keeps it, to two decimals. The data holds places and turns so, whether typed, nudged or
+        /// read, which keeps what the inspector shows, and the coins worked out from them, the same after a save and a reload.
+        /// </summary>
+        public static float AsKept(float value) =>
+            float.TryParse(TwoDecimals(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var kept) ? kept : 0;
+
+        /// <inheritdoc cref="AsKept(float)"/>
+        public static Vector3 AsKept(Vector3 value) => new(AsKept(value.X), AsKept(value.Y), AsKept(value.Z));
+
         public static string Quote(string text) =>
             $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 

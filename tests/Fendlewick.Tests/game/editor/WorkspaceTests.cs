@@ -77,6 +77,23 @@ public sealed class WorkspaceTests : EditorTest
     }
 
     [Fact]
+    public void What_the_inspectors_show_is_what_a_save_keeps_through_a_relaunch()
+    {
+        var obstacle = Open("One").EditorObstacles[0];
+        Editor.SetSelectedHeirarchyObject(obstacle);
+        App.FillIn("Z:", "1.234").Hold(0.02f, Key.D);
+        Editor.SetSelectedHeirarchyObject(obstacle.EditorCoinSets[0]);
+        App.FillIn("Y Offset:", "0.555").Hold(0.02f, Key.W);
+        Editor.SetSelectedHeirarchyObject(Open("One").EditorPowerups[0]);
+        App.FillIn("X:", "-0.004").Hold(0.02f, Key.R);
+        var (shown, saved) = (Inspectors(), SaveAll());
+
+        Start();
+        Assert.Equal(shown, Inspectors());
+        Assert.Equal(saved, SaveAll());
+    }
+
+    [Fact]
     public void Reordering_tiles_or_moving_a_riding_row_or_a_single_coin_is_saved()
     {
         var tile = Open("One");
@@ -196,6 +213,26 @@ public sealed class WorkspaceTests : EditorTest
     }
 
     /// <summary>The texts that the inspector draws from the label on.</summary>
+    /// <summary>What the editor shows with tile A's obstacle, its coin row and its power-up selected, but the clock.</summary>
+    private string[] Inspectors()
+    {
+        var tile = Open("One");
+        var obstacle = tile.EditorObstacles[0];
+        REBaseInstance[] views = [obstacle, obstacle.EditorCoinSets[0], tile.EditorPowerups[0]];
+        return [.. views.SelectMany(view =>
+        {
+            Editor.SetSelectedHeirarchyObject(view);
+            return App.SurveyGui().Select(item => item.Text).Where(text => !text.StartsWith("Last Update:", StringComparison.Ordinal));
+        })];
+    }
+
+    private string SaveAll()
+    {
+        Tile("A").IsDirty = true;
+        App.Click("Save").AwaitServer();
+        return File.ReadAllText(ServerFile("tiles"));
+    }
+
     private string[] Shown(string label, int count) =>
         [.. App.SurveyGui().SkipWhile(item => item.Text != label).Select(item => item.Text).Take(count)];
 }
