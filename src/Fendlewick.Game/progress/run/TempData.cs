@@ -37,7 +37,8 @@ public static partial class TempData
     public static enCellSubTheme CurrentSubTheme = enCellSubTheme.Park1;
 
     public static int DistanceThisRun;
-    public static float ScoreThisRun;
+    // A long run adds many small amounts to a large sum, which a float would round away.
+    public static double ScoreThisRun;
     public static int CoinsCollectedOnRun;
     public static int PowerupsCollected;
     public static bool HitHighscore;

@@ -30,6 +30,22 @@ public sealed class TempDataTests : IDisposable
     }
 
     [Fact]
+    public void The_score_of_a_run_of_hours_is_what_its_frames_earned()
+    {
+        TempData.ResetData();
+        var (earned, frames) = (0d, 150 * 60 * 60);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            // At full speed and a multiplier of 30, with frames of slightly differing lengths.
+            var points = (1 / 60f + (frame % 7 - 3) * 0.0005f) * GameConstants.MaxSpeed * 100 * 30;
+            earned += points;
+            TempData.AddScoreToRun(points);
+        }
+
+        Assert.Equal(earned, TempData.ScoreThisRun, 0.5);
+    }
+
+    [Fact]
     public void Only_coins_taken_with_the_magnet_count_for_its_mission()
     {
         SaveData.SetIntSecure("CurrentMissionA", 27);

@@ -56,6 +56,6 @@ public sealed partial class GamePlayer
         if (score <= SaveData.BestScore) return;
 
         if (SaveData.BestScore > 0 && !PluginInterface.NativeInstance.hasRated) Rate1.SceneObject.SetActive(false);
-        (SaveData.BestScore, TempData.BestScore, TempData.HitHighscore) = (score, (int)score, true);
+        (SaveData.BestScore, TempData.BestScore, TempData.HitHighscore) = ((float)score, (int)score, true);
     }
 }

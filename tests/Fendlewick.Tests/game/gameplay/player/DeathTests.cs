@@ -22,7 +22,7 @@ public class DeathTests
         Runner.KillPlayer(forceDeath: false);
         app.Tap("No thanks").Until(() => TempData.GameState == GameState.Death);
 
-        var score = MathF.Floor(TempData.ScoreThisRun);
+        var score = (float)Math.Floor(TempData.ScoreThisRun);
         app.Launch();
         Assert.Equal((4, 65 + 25 + 13, score), (SaveData.Coins, SaveData.FurthestDistance, SaveData.BestScore));
     }

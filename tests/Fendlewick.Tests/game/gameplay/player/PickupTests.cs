@@ -104,7 +104,7 @@ public class PickupTests
         {
             var before = TempData.ScoreThisRun;
             app.Seconds(1);
-            return (TempData.ScoreThisRun - before) / TempData.PlayerRunSpeed;
+            return (float)(TempData.ScoreThisRun - before) / TempData.PlayerRunSpeed;
         }
     }
 
