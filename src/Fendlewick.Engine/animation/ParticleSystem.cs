@@ -79,6 +79,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         particles.RemoveAll(particle => particle.Age >= 1);
     }
 
+    /// <summary>What flies on its own goes along when the world is moved; what follows the emitter moves with it.</summary>
+    internal void Move(Vector3 offset)
+    {
+        if (style.FollowsEmitter) return;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles)) particle.Position += offset;
+    }
+
     internal override void Draw(ViewBuilder view)
     {
         foreach (var particle in particles)

@@ -40,6 +40,23 @@ public static class Scenes
         return found;
     }
 
+    /// <summary>
+    /// Moves the whole world by the offset, within one frame: every object that stands in it, and every speck in the air. A
+    /// world that travels far from the origin loses precision, so it is brought back now and then. The holders are objects at
+    /// the origin that keep others placed in the world, such as a pool: they stay where they are while what they hold moves,
+    /// so that neither gathers a large offset. The interface stays as it is.
+    /// </summary>
+    public static void Recentre(Vector3 offset, params ReadOnlySpan<Transform> holders)
+    {
+        foreach (var root in RootList)
+        {
+            if (root is UiRect) continue;
+            if (!holders.Contains(root)) root.Position += offset;
+            else foreach (var held in root.Children) held.Position += offset;
+        }
+        foreach (var particles in FindAll<ParticleSystem>(includeInactive: true)) particles.Move(offset);
+    }
+
     internal static void Reset()
     {
         RootList.Clear();

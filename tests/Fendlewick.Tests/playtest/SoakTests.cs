@@ -61,6 +61,22 @@ public sealed class SoakTests
         Assert.NotEqual(expected, Outcome(seed: 8, "en-GB"));
     }
 
+    // Out at z 195,000 a float holds a place to 1/64 of a unit, 4 % of a frame's step; the world is brought back instead.
+    [Fact]
+    public void One_run_held_for_two_and_a_half_hours_steps_as_evenly_as_in_its_fifth_minute()
+    {
+        using var app = new HeadlessApp();
+        var run = new LongRun(app);
+        run.Play(minutes: 150, measureEvery: 5);
+
+        var (fifth, last) = (run.Stretches[0], run.Stretches[^1]);
+        Assert.Equal((5, 150), (fifth.Minutes, last.Minutes));
+        Assert.True(last.Distance > 190_000 && run.FarthestFromOrigin < 5000, $"{last.Distance:F0} {run.FarthestFromOrigin:F0}");
+        Assert.All(run.Stretches, stretch => Assert.True(
+            Math.Max(stretch.RunnerSpread, stretch.CameraSpread) < fifth.RunnerSpread + 0.01f, stretch.ToString()));
+        Assert.Equal(0, run.StandingFrames);
+    }
+
     private static string Outcome(int seed, string culture)
     {
         using var scope = new CultureScope(new CultureInfo(culture));

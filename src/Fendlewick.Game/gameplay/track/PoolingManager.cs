@@ -12,6 +12,9 @@ public sealed partial class PoolingManager : Component
 
     private readonly Dictionary<string, ManagedObjectPool> m_ManagedObjectPools = [];
 
+    /// <summary>Requests whose copies are still being made.</summary>
+    private readonly List<Request> waiting = [];
+
     /// <summary>Every copy made so far, in use or free.</summary>
     public IEnumerable<KLManagedSceneObject> Objects => m_ManagedObjectPools.Values.SelectMany(pool => pool.Objects);
 
@@ -52,6 +55,12 @@ public sealed partial class PoolingManager : Component
 
     /// <summary>A plain object was never pooled, and is destroyed.</summary>
     public static void Recycle(SceneObject? sceneObject) => Manager.DestroyObject(sceneObject);
+
+    /// <summary>The world has been moved: a copy still being made goes where its cell now is.</summary>
+    public void Recentre(Vector3 offset)
+    {
+        foreach (var request in waiting) request.Position += offset;
+    }
 
     public void DestroyManagedSceneObject(KLManagedSceneObject managed)
     {
@@ -101,7 +110,15 @@ public sealed partial class PoolingManager : Component
     private IEnumerator<Wait> CreateNewTemplateInPool(AssetReference asset, Request request)
     {
         var instantiation = asset.InstantiateAsync(spawnPoint, Transform.Rotation, Transform);
-        yield return instantiation;
+        waiting.Add(request);
+        try
+        {
+            yield return instantiation;
+        }
+        finally
+        {
+            waiting.Remove(request);
+        }
         if (instantiation.Result is not { } copy) yield break;
 
         var managed = new KLManagedSceneObject(copy) { name = request.Name ?? copy.Name };
@@ -118,7 +135,19 @@ public sealed partial class PoolingManager : Component
         public readonly List<KLManagedSceneObject> Objects = [];
     }
 
-    private sealed record Request(
-        AssetReference? Asset, Vector3 Position, Quaternion Rotation, stCell? Cell, Action<KLManagedSceneObject> Deliver,
-        string? Name = null, bool DisableOnCreate = false);
+    private sealed class Request(
+        AssetReference? asset, Vector3 position, Quaternion rotation, stCell? cell, Action<KLManagedSceneObject> deliver,
+        string? name = null, bool disableOnCreate = false)
+    {
+        public AssetReference? Asset { get; } = asset;
+
+        /// <summary>In the world, and moved with it while the copy is made.</summary>
+        public Vector3 Position { get; set; } = position;
+
+        public Quaternion Rotation { get; } = rotation;
+        public stCell? Cell { get; } = cell;
+        public Action<KLManagedSceneObject> Deliver { get; } = deliver;
+        public string? Name { get; } = name;
+        public bool DisableOnCreate { get; } = disableOnCreate;
+    }
 }

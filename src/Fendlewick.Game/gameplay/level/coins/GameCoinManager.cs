@@ -24,6 +24,13 @@ public sealed class GameCoinManager : Component
 
     public static GameCoinManager? GetInstance() => m_Instance;
 
+    /// <summary>The world has been moved: the coins' objects with it, and here the places that pickups go by.</summary>
+    public void Recentre(Vector3 offset)
+    {
+        foreach (var coin in Coins) coin.Position += offset;
+        foreach (var coin in SpecialCoins) coin.Position += offset;
+    }
+
     public static void RecycleCoin(Coin c, CoinDestroyReason reason) => m_Instance?.DestroyCoin(c, reason);
 
     public void CreateCoins(int maxCoins) => Create(maxCoins, isShiny: false);

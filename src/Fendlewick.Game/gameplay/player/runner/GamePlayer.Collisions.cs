@@ -28,6 +28,14 @@ public sealed partial class GamePlayer
 
     private static bool HasParentTagged(Transform? part, string tag) => part?.Parent?.SceneObject.Tag == tag;
 
+    /// <summary>The world has been moved, the runner's object with it: the places that it keeps go along.</summary>
+    public void Recentre(Vector3 offset)
+    {
+        Position += offset;
+        (previousPlayerPos, m_PreviousPositionForCoinCalc) = (previousPlayerPos + offset, m_PreviousPositionForCoinCalc + offset);
+        playerMovement.playerPosAtJump += offset;
+    }
+
     /// <summary>The runner has been put somewhere new, and did not run there.</summary>
     private void ForgetPath(Vector3 place) => previousPlayerPos = m_PreviousPositionForCoinCalc = place;
 

@@ -6,6 +6,15 @@ public sealed partial class csTorvash
     private const int CELL_POS_BEFORE_REMOVE = 1;
     private const int MaxRefills = 100;
 
+    /// <summary>
+    /// How far the oldest live cell may lie from the origin before the world is brought back to it. A float holds a place out
+    /// there to a few ten-thousandths of a unit, as it does for the first minutes of a run.
+    /// </summary>
+    public float RecentreDistance = 4096;
+
+    /// <summary>Said with the offset by which the world has just been moved.</summary>
+    public event Action<Vector3>? Recentred;
+
     /// <summary>The live cells, oldest first.</summary>
     public readonly List<stCell> m_cells = [];
 
@@ -96,6 +105,27 @@ public sealed partial class csTorvash
             SpawnStartingCoins(m_cells[i]);
         }
         for (var i = firstNew; i < m_cells.Count; i++) InitializeTileObstacles(m_cells[i]);
+        if (!ForceCreate) RecentreIfFar();
+    }
+
+    /// <summary>
+    /// Moves the track, the runner, the camera and all that lies about back together, so that the oldest cell stands at the
+    /// origin. It happens as the window of cells moves on, when the cells behind the runner have just been let go, and never
+    /// while the camera glides or the runner falls.
+    /// </summary>
+    private void RecentreIfFar()
+    {
+        var oldest = m_cells[0].CellPosition with { Y = 0 };
+        if (oldest.Length() < RecentreDistance || TempData.InCutscene || m_GamePlayer.IsDead) return;
+
+        var offset = -oldest;
+        Scenes.Recentre(offset, PoolingManager.Manager.Transform, m_CoinManager.Transform);
+        foreach (var cell in m_cells) cell.CellPosition += offset;
+        m_GamePlayer.Recentre(offset);
+        m_CoinManager.Recentre(offset);
+        PoolingManager.Manager.Recentre(offset);
+        TempData.PlayerPosition += offset;
+        Recentred?.Invoke(offset);
     }
 
     private void ExtendTrack(int emptyStraights)
