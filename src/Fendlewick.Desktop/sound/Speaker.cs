@@ -16,6 +16,9 @@ internal sealed class Speaker : IAudioOutput, IDisposable
     /// <summary>Said when a device plays again, after one had gone.</summary>
     public const string Back = "The sound is back.";
 
+    /// <summary>The window library's name for its client of the sound server.</summary>
+    private const string SdlServerDriver = "pulseaudio";
+
     // Enough to outlast a slow frame, and little enough that a jump is heard as it is seen.
     private const int QueuedFrames = AudioClip.SampleRate * 60 / 1000;
 
@@ -44,12 +47,15 @@ internal sealed class Speaker : IAudioOutput, IDisposable
 
     /// <summary>
     /// The sound server that a Linux desktop runs is spoken to directly: the window library's own client for it dies where
-    /// the server has no output at all. Elsewhere, and where the player names a driver, the window library plays.
+    /// the server has no output at all, so a player who names that client gets this one. Elsewhere, and where the player
+    /// names another driver, the window library plays.
     /// </summary>
     public static Speaker Open()
     {
-        var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
-        if (!OperatingSystem.IsLinux() || isDriverChosen) return new Speaker(new SdlSoundDevice());
+        var chosen = SDL_GetHint(SDL_HINT_AUDIO_DRIVER) ?? "";
+        var isServerChosen = chosen.Split(',', StringSplitOptions.TrimEntries)[0] == SdlServerDriver;
+        if (OperatingSystem.IsLinux() && isServerChosen && PulseStream.IsAvailable) return new Speaker(new PulseStream());
+        if (!OperatingSystem.IsLinux() || chosen.Length > 0) return new Speaker(new SdlSoundDevice());
 
         // Without a card, a server is the only way out, and the card's driver would complain at length about the missing card.
         var hasCard = Directory.Exists("/dev/snd");

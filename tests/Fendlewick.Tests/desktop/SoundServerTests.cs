@@ -49,11 +49,15 @@ public sealed class SoundServerTests(ITestOutputHelper log) : IDisposable
         Assert.Equal([Gone, Back, Gone, Back], game.Errors);
     }
 
-    [Fact]
-    public void A_server_with_no_output_at_all_is_played_into_once_it_has_one()
+    // The window library's own client for the server dies on one without an output, so a player who names that driver is
+    // given the game's client instead.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("pulseaudio")]
+    public void A_server_with_no_output_at_all_is_played_into_once_it_has_one(string? driver)
     {
         server.Start(output: null);
-        using var game = Start();
+        using var game = Start(driver);
         game.Await("the game scene", () => game.Output.Contains(FrameLoop.SceneShown(LoadGame.GameScene)));
         Thread.Sleep(TimeSpan.FromSeconds(2.5));
         Assert.False(game.HasExited, string.Join('\n', game.Errors));
@@ -63,9 +67,9 @@ public sealed class SoundServerTests(ITestOutputHelper log) : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    private ChildProcess Start() => ChildProcess.Game(
+    private ChildProcess Start(string? driver = null) => ChildProcess.Game(
         null, ["--data-dir", folder, "--size", "270x480", "--verbose"],
-        [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", null), .. server.Environment()]);
+        [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", driver), .. server.Environment()]);
 
     /// <summary>Waits for the game's stream, then records it: neither silent nor clipped.</summary>
     private void AwaitSound(ChildProcess game, string output)
