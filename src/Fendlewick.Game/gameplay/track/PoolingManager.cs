@@ -135,19 +135,11 @@ public sealed partial class PoolingManager : Component
         public readonly List<KLManagedSceneObject> Objects = [];
     }
 
-    private sealed class Request(
-        AssetReference? asset, Vector3 position, Quaternion rotation, stCell? cell, Action<KLManagedSceneObject> deliver,
-        string? name = null, bool disableOnCreate = false)
+    private sealed record Request(
+        AssetReference? Asset, Vector3 Position, Quaternion Rotation, stCell? Cell, Action<KLManagedSceneObject> Deliver,
+        string? Name = null, bool DisableOnCreate = false)
     {
-        public AssetReference? Asset { get; } = asset;
-
         /// <summary>In the world, and moved with it while the copy is made.</summary>
-        public Vector3 Position { get; set; } = position;
-
-        public Quaternion Rotation { get; } = rotation;
-        public stCell? Cell { get; } = cell;
-        public Action<KLManagedSceneObject> Deliver { get; } = deliver;
-        public string? Name { get; } = name;
-        public bool DisableOnCreate { get; } = disableOnCreate;
+        public Vector3 Position { get; set; } = Position;
     }
 }
